@@ -21,10 +21,12 @@ public sealed class SvgImage : IDisposable
         height = picture.CullRect.Height;
     }
 
-    /// <summary>Draws the picture with its top-left corner at the canvas's current origin.</summary>
+    /// <summary>Draws the picture with its top-left corner at the canvas's current origin, cut to its own canvas
+    /// as the game's rasteriser cuts it.</summary>
     public void Draw(SKCanvas canvas, float scale)
     {
         canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, width * scale, height * scale));
         canvas.Scale(scale);
         canvas.DrawPicture(svg.Picture);
         canvas.Restore();
