@@ -46,6 +46,7 @@ public static class Balloons
             samples[i] = noise.NextSample();
         }
         Biquad.BandPass(900, 0.8).Apply(samples);
+        Biquad.LowPass(2500).Apply(samples);
         for (int i = 0; i < samples.Length; i++)
         {
             samples[i] *= Envelope.Held((double)i / Signal.SAMPLE_RATE, 0.15, seconds, 0.3);

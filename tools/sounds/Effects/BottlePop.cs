@@ -21,7 +21,7 @@ public static class BottlePop
             // The fizz is a scatter of little noise grains, thinning out.
             double grain = noise.NextUnit() < 0.004 * Math.Exp(-t / 0.3) ? noise.NextSample() : 0;
             double fizz = fizzFilter.Next(grain * 4 + noise.NextSample() * 0.05) * Envelope.Struck(t - 0.05, 0.05, 0.2);
-            samples[i] = plop + fizz * 0.25;
+            samples[i] = plop + fizz * 0.5;
         }
         Biquad.LowPass(6000).Apply(samples);
         pop.FadeEdges(0, 0.1);

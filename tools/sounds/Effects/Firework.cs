@@ -14,7 +14,7 @@ public static class Firework
         var firework = Signal.OfSeconds(1, 1.8);
         firework.Mix(Puff(noise), 0, 0.8);
         firework.Mix(Crackle(noise, 1.3), 0.08, 0.45);
-        firework.Mix(Sparkle.Run(noise, 0.6, 5, "E6", "A7", rising: false), 0.15, 0.12);
+        firework.Mix(Sparkle.Run(noise, 0.6, 5, "C6", "E7", rising: false), 0.15, 0.12);
         Signal roomed = Reverb.Blend(firework, 0.35);
         roomed.FadeEdges(0.002, 0.4);
         return roomed;
@@ -48,7 +48,7 @@ public static class Firework
             samples[i] = noise.NextUnit() < density ? noise.NextSample() : 0;
         }
         Biquad.BandPass(3200, 0.7).Apply(samples);
-        Biquad.LowPass(7000).Apply(samples);
+        Biquad.LowPass(5000).Apply(samples);
         crackle.Scale(3.0);
         crackle.FadeEdges(0.01, 0.2);
         return crackle;

@@ -19,8 +19,9 @@ public static class GermPop
             phase += 2 * Math.PI * frequency / Signal.SAMPLE_RATE;
             double bloop = Math.Sin(phase) * Envelope.Struck(t, 0.004, 0.05);
             double click = clickFilter.Next(noise.NextSample()) * Envelope.Struck(t, 0.001, 0.006);
-            samples[i] = bloop + click * 0.6;
+            samples[i] = bloop + click * 0.35;
         }
+        Biquad.LowPass(6000).Apply(samples);
         pop.FadeEdges(0, 0.04);
         return pop;
     }

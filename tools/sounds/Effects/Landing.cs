@@ -9,7 +9,7 @@ public static class Landing
     {
         var noise = new Noise(9);
         var landing = Signal.OfSeconds(1, 1.3);
-        landing.Mix(Sparkle.Run(noise, 0.35, 7, "C6", "E7", rising: false), 0.0, 0.35);
+        landing.Mix(Sparkle.Run(noise, 0.35, 7, "G5", "A6", rising: false), 0.0, 0.3);
         landing.Mix(Thud(noise), 0.38, 0.9);
         Signal roomed = Reverb.Blend(landing, 0.25);
         roomed.FadeEdges(0.002, 0.3);

@@ -21,6 +21,8 @@ public static class Sparkle
             double level = 0.55 + 0.45 * noise.NextUnit();
             sparkle.Mix(Struck.Note(Pitch.FrequencyOf(midi), Struck.bell, 0.7, 0.002), at, level * (1 - 0.4 * progress));
         }
+        // Bells this high only need their first partials; the rest would just hiss.
+        Biquad.LowPass(8000).Apply(sparkle.channels[0]);
         return sparkle;
     }
 
