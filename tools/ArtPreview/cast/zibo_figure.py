@@ -201,10 +201,8 @@ NOSE_SIZE = 216
 def nose(ctx, cx, cy, lit):
     out = []
     if lit:
-        halo = ctx.radial([(0, c("glow"), 0.95), (0.45, c("glow"), 0.55), (1, c("glow"), 0)])
-        red = ctx.radial([(0, c("noseRed"), 0.6), (1, c("noseRed"), 0)])
-        out.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="104" fill="url(#{halo})"/>')
-        out.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="76" fill="url(#{red})"/>')
+        halo = ctx.radial([(0, c("glow"), 1), (0.5, c("glow"), 0.9), (0.72, c("coral"), 0.35), (1, c("coral"), 0)])
+        out.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="96" fill="url(#{halo})"/>')
         tone = c("noseRed")
     else:
         tone = c("rose")
