@@ -226,11 +226,12 @@ def pain_face(ctx, cx, cy, patch=True):
     if patch:
         inner = ellipse_d(cx, cy, rx - 14, ry - 15)
         band = f'<rect x="{f(cx - rx)}" y="{f(HAIR_LINE + dy)}" width="{f(2 * rx)}" height="{f(2 * ry)}"/>'
-        cid = ctx.clip(band)
-        out.append(f'<g clip-path="url(#{cid})"><path d="{inner}" fill="{SKIN}"/></g>')
-        out.append(highlight(ctx, cx - 78, cy - 78, 34, 18, -35))
-        out.append("".join(f'<ellipse cx="{f(x + dx)}" cy="{f(228 + dy)}" rx="26" ry="15" fill="{c("rose")}" '
+        below_hair = ctx.clip(band)
+        inside = ctx.clip(f'<path d="{inner}"/>')
+        repaint = (f'<path d="{inner}" fill="{SKIN}"/>' + highlight(ctx, cx - 78, cy - 78, 34, 18, -35) +
+                   "".join(f'<ellipse cx="{f(x + dx)}" cy="{f(228 + dy)}" rx="26" ry="15" fill="{c("rose")}" '
                            f'fill-opacity="0.7"/>' for x in (214, 426)))
+        out.append(f'<g clip-path="url(#{below_hair})"><g clip-path="url(#{inside})">{repaint}</g></g>')
     ey = 150 + dy      # the eye line of the open eyes
     for side in (-1, 1):
         x = cx + side * EYE_DX
