@@ -30,7 +30,7 @@ public sealed class DesktopHost : IPlatform, IHostWindow, IDeviceBackend, IDispo
     DesktopHost()
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow | ConfigFlags.Msaa4xHint);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         RL.InitWindow(defaultWidth, defaultHeight, "Zibo");
         if (!RL.IsWindowReady())
         {

@@ -47,7 +47,8 @@ public sealed class Engine
     /// <summary>Runs one frame of <paramref name="frameSeconds"/> (clamped) with this frame's raw input.</summary>
     public void Frame(float frameSeconds, RawInput input)
     {
-        var unscaled = Math.Clamp(frameSeconds, 0f, GameTime.maximumDeltaTime);
+        // The first frame happens at time 0: what starts with the game counts its delays from there.
+        var unscaled = GameTime.frameCount == 0 ? 0f : Math.Clamp(frameSeconds, 0f, GameTime.maximumDeltaTime);
         GameTime.frameCount++;
         GameTime.unscaledDeltaTime = unscaled;
         GameTime.deltaTime = unscaled * GameTime.timeScale;

@@ -38,7 +38,8 @@ public sealed class GameLoop
         while (!window.shouldClose && !engine.quitRequested)
         {
             var seconds = window.BeginFrame(raw);
-            if (scenario != null && !scenario.BeforeFrame(raw)) break;
+            // The script starts once the first frame is on screen, so "quit" alone measures start-up.
+            if (scenario != null && frames > 0 && !scenario.BeforeFrame(raw)) break;
             while (timedScreenshots.Count > 0 && timedScreenshots[0].at <= GameTime.unscaledTimeExact + seconds + 1e-9)
             {
                 if (window.canScreenshot) window.RequestScreenshot(timedScreenshots[0].file);

@@ -59,10 +59,12 @@ def spare_ribs(ctx):
     bone = c("boneWhite")
     out = []
     for x in (-34, 0, 34):
-        for y, sgn in ((-42, -1), (42, 1)):
-            out.append(solid(ctx, f"M{x - 8},{y - 14} h16 v28 h-16 Z", bone))
-            for dx in (-7, 7):
-                out.append(solid(ctx, ellipse_d(x + dx, y + sgn * 14, 10, 10), bone, SHADE, shift=(-3, -3)))
+        for y in (-46, 46):
+            stub = (f"M{x - 10},{y - 14} Q{x - 10},{y - 22 if y < 0 else y - 14} {x},{y - 22 if y < 0 else y - 14} "
+                    f"Q{x + 10},{y - 22 if y < 0 else y - 14} {x + 10},{y - 14} V{y + 14} "
+                    f"Q{x + 10},{y + 22 if y > 0 else y + 14} {x},{y + 22 if y > 0 else y + 14} "
+                    f"Q{x - 10},{y + 22 if y > 0 else y + 14} {x - 10},{y + 14} Z")
+            out.append(solid(ctx, stub, bone, SHADE, shift=(-4, -4)))
     slab = ("M-60,-24 Q-62,-38 -46,-38 Q-24,-44 0,-38 Q24,-44 46,-38 Q62,-38 60,-24 L58,24 Q58,38 44,38 "
             "Q22,44 0,38 Q-22,44 -44,38 Q-58,38 -58,24 Z")
     marks = "".join(stroke(ctx, f"M{x},-28 l-16,56", 6, c("ink"), 'stroke-opacity="0.3"') for x in (-22, 8, 38))
@@ -70,7 +72,6 @@ def spare_ribs(ctx):
     out.append(solid(ctx, slab, c("sauce"), SHADE, extra=ctx.decor(f'<g clip-path="url(#{cid})">{marks}</g>')))
     out.append(highlight(ctx, -38, -26, 13, 5, -8))
     out.append(highlight(ctx, 20, -28, 9, 4, -8))
-    out.append(solid(ctx, "M-30,36 q5,16 10,0 Z", c("sauce")))
     return "".join(out)
 
 

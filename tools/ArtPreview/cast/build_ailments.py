@@ -7,12 +7,13 @@ from ailment_drawings import AILMENTS
 
 OUT = f"{ART}/ailments"
 OBJECT, ON_BODY, TRAY, BUTTON, TICK = 160, 128, 176, 188, 76
+SMALL_OUTLINE = 4.5     # pictures drawn at two thirds of the object's size or less
 
 
-def placed(ctx, draw, cx, cy, k):
-    """The drawing centred on (cx, cy) at scale k, its lines kept at their on-screen width."""
+def placed(ctx, draw, cx, cy, k, outline=OUTLINE):
+    """The drawing centred on (cx, cy) at scale k, its outline kept at the given width on screen."""
     saved = ctx.k
-    ctx.k = k
+    ctx.k = k * OUTLINE / outline
     body = draw(ctx)
     ctx.k = saved
     return f'<g transform="translate({f(cx)},{f(cy)}) scale({f(k)})">{body}</g>'
@@ -111,7 +112,7 @@ WRAP_LENGTH = {"WRITERS_CRAMP": 82, "WRENCHED_ANKLE": 96}
 for name, (draw, obj_k, body_k, style, turn) in AILMENTS.items():
     folder = f"{OUT}/{name.lower()}"
     picture(f"{folder}/object.svg", OBJECT, lambda ctx: placed(ctx, draw, OBJECT / 2, OBJECT / 2, obj_k))
-    picture(f"{folder}/on_body.svg", ON_BODY, lambda ctx: placed(ctx, draw, ON_BODY / 2, ON_BODY / 2, body_k))
+    picture(f"{folder}/on_body.svg", ON_BODY, lambda ctx: placed(ctx, draw, ON_BODY / 2, ON_BODY / 2, body_k, SMALL_OUTLINE))
     picture(f"{folder}/cavity.svg", ON_BODY, lambda ctx: cavity(ctx, draw, body_k * 1.04))
     picture(f"{folder}/bandage.svg", ON_BODY, lambda ctx: bandage(ctx, style, turn, WRAP_LENGTH.get(name, 0)))
     picture(f"{folder}/button.svg", BUTTON, lambda ctx: button(ctx, draw, obj_k * 0.78))

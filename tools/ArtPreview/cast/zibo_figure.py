@@ -201,10 +201,8 @@ NOSE_SIZE = 216
 def nose(ctx, cx, cy, lit):
     out = []
     if lit:
-        halo = ctx.radial([(0, c("glow"), 0.95), (0.45, c("glow"), 0.55), (1, c("glow"), 0)])
-        red = ctx.radial([(0, c("noseRed"), 0.6), (1, c("noseRed"), 0)])
-        out.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="104" fill="url(#{halo})"/>')
-        out.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="76" fill="url(#{red})"/>')
+        halo = ctx.radial([(0, c("glow"), 1), (0.5, c("glow"), 0.9), (0.72, c("coral"), 0.35), (1, c("coral"), 0)])
+        out.append(f'<circle cx="{f(cx)}" cy="{f(cy)}" r="96" fill="url(#{halo})"/>')
         tone = c("noseRed")
     else:
         tone = c("rose")
@@ -228,11 +226,12 @@ def pain_face(ctx, cx, cy, patch=True):
     if patch:
         inner = ellipse_d(cx, cy, rx - 14, ry - 15)
         band = f'<rect x="{f(cx - rx)}" y="{f(HAIR_LINE + dy)}" width="{f(2 * rx)}" height="{f(2 * ry)}"/>'
-        cid = ctx.clip(band)
-        out.append(f'<g clip-path="url(#{cid})"><path d="{inner}" fill="{SKIN}"/></g>')
-        out.append(highlight(ctx, cx - 78, cy - 78, 34, 18, -35))
-        out.append("".join(f'<ellipse cx="{f(x + dx)}" cy="{f(228 + dy)}" rx="26" ry="15" fill="{c("rose")}" '
+        below_hair = ctx.clip(band)
+        inside = ctx.clip(f'<path d="{inner}"/>')
+        repaint = (f'<path d="{inner}" fill="{SKIN}"/>' + highlight(ctx, cx - 78, cy - 78, 34, 18, -35) +
+                   "".join(f'<ellipse cx="{f(x + dx)}" cy="{f(228 + dy)}" rx="26" ry="15" fill="{c("rose")}" '
                            f'fill-opacity="0.7"/>' for x in (214, 426)))
+        out.append(f'<g clip-path="url(#{below_hair})"><g clip-path="url(#{inside})">{repaint}</g></g>')
     ey = 150 + dy      # the eye line of the open eyes
     for side in (-1, 1):
         x = cx + side * EYE_DX

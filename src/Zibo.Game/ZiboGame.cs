@@ -1,0 +1,15 @@
+using Zibo.Game.Scenes;
+using Zibo.Runtime;
+
+namespace Zibo.Game;
+
+/// <summary>The game's scenes, by the names the game loads them with.</summary>
+public static class ZiboGame
+{
+    public const string firstScene = StartUpScene.name;
+
+    public static void RegisterScenes()
+    {
+        SceneManager.Register(StartUpScene.name, StartUpScene.Build);
+    }
+}

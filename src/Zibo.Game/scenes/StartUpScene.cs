@@ -1,0 +1,26 @@
+using System.Numerics;
+using Zibo.Game.Core;
+using Zibo.Game.UI;
+using Zibo.Runtime;
+using Zibo.Runtime.Rendering;
+using Zibo.Runtime.UI;
+
+namespace Zibo.Game.Scenes;
+
+/// <summary>The first scene: the studio's logo film on a paper-coloured screen, then the home screen.</summary>
+public static class StartUpScene
+{
+    public const string name = "StartUp";
+    public const string logoFilm = "video/studio_logo.json";
+
+    public static void Build(Scene scene)
+    {
+        SceneKit.MainCamera(Palette.Get("paper"));
+        var canvas = SceneKit.Canvas("Canvas");
+        var film = new SceneObject("LogoVideo", canvas.transform);
+        film.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1920, 1080));
+        var player = film.AddComponent<VideoPlayer>();
+        player.url = logoFilm;
+        new SceneObject("SplashScreen").AddComponent<SplashScreen>().logoVideo = player;
+    }
+}
