@@ -9,11 +9,7 @@ using Zibo.Runtime.UI;
 
 namespace Zibo.Game.Tests.Languages;
 
-[CollectionDefinition(nameof(LanguageState), DisableParallelization = true)]
-public class LanguageState { }
-
 /// <summary>These tests change the current language, the device language and the trace, and put them back.</summary>
-[Collection(nameof(LanguageState))]
 public sealed class LocalizationTests : IDisposable
 {
     public LocalizationTests() => Trace.Record(true);
