@@ -26,6 +26,7 @@ public sealed class DesktopHost : IPlatform, IHostWindow, IDeviceBackend, IDispo
     bool focused = true;
     bool minimised;
     bool firstFrame = true;
+    bool f11Held;
 
     DesktopHost()
     {
@@ -75,7 +76,10 @@ public sealed class DesktopHost : IPlatform, IHostWindow, IDeviceBackend, IDispo
 
     public float BeginFrame(RawInput raw)
     {
-        if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
+        // The last frame's input, a script's keys included, decides the full-screen toggle.
+        var f11 = raw.keysDown.Contains(Key.F11);
+        if (f11 && !f11Held) RL.ToggleBorderlessWindowed();
+        f11Held = f11;
         FollowFocus();
         renderer2D.viewport = CurrentViewport();
         var screenToPixels = new Vector2(RL.GetRenderWidth() / (float)Math.Max(1, RL.GetScreenWidth()), RL.GetRenderHeight() / (float)Math.Max(1, RL.GetScreenHeight()));
