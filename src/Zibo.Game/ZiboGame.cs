@@ -12,5 +12,6 @@ public static class ZiboGame
     {
         SceneManager.Register(StartUpScene.name, StartUpScene.Build);
         SceneManager.Register(SoundTestScene.name, SoundTestScene.Build);
+        SceneManager.Register(HomeScreenScene.name, HomeScreenScene.Build);
     }
 }

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Zibo.Game.UI;
+using Zibo.Runtime;
+using Zibo.Runtime.Assets;
+using Zibo.Runtime.UI;
+
+namespace Zibo.Game.Scenes;
+
+/// <summary>
+/// The reset question of the home screen: asked at once, and once answered the player stays on the parents' page.
+/// Its words come from the text table, in the player's language.
+/// </summary>
+public static class ResetQuestionBuilder
+{
+    public const string panelPicture = "art/ui/pause_panel.svg";
+    public const string titleKey = "333f1fb23b67d332992269fd07reset";
+    public const string questionKey = "333f1fb23b67d332992269fd0709279c";
+    public const string yesKey = "333f1fb23b67d332992269fd070yes";
+    public const string noKey = "333f1fb23b67d332992269fd0709no";
+
+    static readonly Vector2 centre = new(0.5f, 0.5f);
+    static readonly Vector2 panelSize = new(900, 700);
+    static readonly Vector2 titlePosition = new(0, 285);
+    static readonly Vector2 titleSize = new(760, 120);
+    static readonly Vector2 questionPosition = new(0, 80);
+    static readonly Vector2 questionSize = new(780, 240);
+    static readonly Vector2 answerSize = new(380, 160);
+    static readonly Vector2 yesPosition = new(-205, -200);
+    static readonly Vector2 noPosition = new(205, -200);
+    const float titleFontSize = 64f;
+    const float questionFontSize = 50f;
+    const float answerFontSize = 70f;
+
+    public static ResetDataPanel AddForHomeScreen(Transform parent)
+    {
+        var root = GrownUpPanelKit.Hidden(parent, "ResetData");
+        var reset = root.AddComponent<ResetDataPanel>();
+        reset.isHomeScreen = true;
+        reset.isFinaleScreen = false;
+        reset.isQuestionScreen = true;
+
+        var question = new SceneObject("ResetQuestion", root.transform);
+        question.AddComponent<RectTransform>().Stretch();
+        GrownUpPanelKit.Dim(question.transform);
+        var panel = new SceneObject("Panel", question.transform);
+        panel.AddComponent<RectTransform>().Place(centre, Vector2.Zero, panelSize);
+        panel.AddComponent<Image>().sprite = AssetLibrary.LoadSprite(panelPicture);
+        TextKit.Localized(panel.transform, "Title", titleKey, centre, titlePosition, titleSize, titleFontSize, FontWeight.Bold);
+        TextKit.Localized(panel.transform, "Question", questionKey, centre, questionPosition, questionSize, questionFontSize);
+        Answer(panel.transform, "ResetYesButton", yesKey, yesPosition, "peach").onClick += reset.OnYesPressed;
+        Answer(panel.transform, "ResetNoButton", noKey, noPosition, "mint").onClick += reset.OnNoPressed;
+        question.SetActive(false);
+        reset.questionPanel = question;
+        return reset;
+    }
+
+    static Custombutton Answer(Transform panel, string name, string key, Vector2 position, string colour)
+    {
+        var button = ButtonKit.Custom(panel, name, ButtonKit.plainButton, centre, position, answerSize, tint: Palette.Get(colour));
+        TextKit.Localized(button.transform, "Words", key, centre, Vector2.Zero, answerSize, answerFontSize, FontWeight.Bold);
+        return button;
+    }
+}
