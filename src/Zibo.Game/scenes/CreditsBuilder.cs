@@ -56,17 +56,19 @@ public static class CreditsBuilder
         return credits;
     }
 
-    /// <summary>Stacks the texts from the column's top; returns the column's height.</summary>
+    /// <summary>Stacks the texts from the column's top; returns the column's height, down to its last line.</summary>
     static float Fill(Transform column, Credits credits)
     {
         var y = 0f;
+        var bottom = 0f;
         void Stack(string name, string text, float fontSize, FontWeight weight, string colour, float gapAfter)
         {
             var label = TextKit.Add(column, name, text, top, Vector2.Zero, new Vector2(columnWidth, fontSize), fontSize, weight,
                 colour: Palette.Get(colour));
             var h = TextKit.FitHeight(label);
             label.rectTransform.anchoredPosition = new Vector2(0, -y - h / 2f);
-            y += h + gapAfter;
+            bottom = y + h;
+            y = bottom + gapAfter;
         }
 
         Stack("CreditsTitle", credits.title, titleFontSize, FontWeight.Bold, "grape", sectionGap);
@@ -76,6 +78,6 @@ public static class CreditsBuilder
             foreach (var line in section.lines) Stack("Line", line, lineFontSize, FontWeight.Regular, "ink", lineGap);
             y += sectionGap;
         }
-        return y;
+        return bottom;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zibo.Game.UI;
 using Zibo.Runtime;
 using Zibo.Runtime.Assets;
+using Zibo.Runtime.Rendering;
 using Zibo.Runtime.UI;
 
 namespace Zibo.Game.Scenes;
@@ -25,6 +26,8 @@ public static class MoreAppsBuilder
     const float trailerX = 130f;
     const float storeX = 330f;
     static readonly Vector2 buttonSize = new(150, 150);
+    // The buttons' pictures fit the cell's lower strip; a finger is caught a little beyond them.
+    static readonly Vector2 buttonReach = new(190, 170);
 
     const float cellScale = 0.9f;
     const int columns = 3;
@@ -82,7 +85,13 @@ public static class MoreAppsBuilder
     }
 
     static Custombutton CellButton(Transform cell, string name, string picture, float x)
-        => ButtonKit.Custom(cell, name, picture, Fraction(new Vector2(x, buttonRowY)), Vector2.Zero, buttonSize * cellScale);
+    {
+        var button = ButtonKit.Custom(cell, name, picture, Fraction(new Vector2(x, buttonRowY)), Vector2.Zero, buttonSize * cellScale);
+        var reach = new SceneObject("Reach", button.transform);
+        reach.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, buttonReach);
+        reach.AddComponent<SolidFill>().color = Color.clear;
+        return button;
+    }
 
     /// <summary>A point of the cell picture (origin top-left, y down) as a fraction of the cell (y up).</summary>
     static Vector2 Fraction(Vector2 point) => new(point.X / cellPictureSize.X, 1f - point.Y / cellPictureSize.Y);

@@ -15,7 +15,7 @@ public static class NoticePanelBuilder
     static readonly Vector2 textSize = new(1180, 420);
     const float textFontSize = 44f;
     static readonly Vector2 linkPosition = new(0, -590);
-    static readonly Vector2 linkSize = new(560, 150);
+    static readonly Vector2 linkSize = new(560, 170);
     const float linkFontSize = 52f;
 
     public static FeedbackPanel AddFeedback(Transform parent) => Add<FeedbackPanel>(parent, "Feedback", "Feedback",
