@@ -18,9 +18,11 @@ public static class AgeGateBuilder
 
     static readonly Vector2 centre = new(0.5f, 0.5f);
     static readonly Vector2 keySize = new(164, 164);
-    static readonly Vector2 slotSize = new(120, 130);
+    static readonly Vector2 slotSize = new(100, 90);
+    // Digits sit a little above the box's centre, clear of the line drawn along its foot.
+    static readonly Vector2 slotRaise = new(0, 8);
     const float keyFontSize = 84f;
-    const float slotFontSize = 96f;
+    const float slotFontSize = 76f;
     const float titleFontSize = 60f;
     const float hintFontSize = 44f;
     static readonly Vector2 hintPosition = new(0, -380);
@@ -65,7 +67,7 @@ public static class AgeGateBuilder
         var slots = entry.sceneObject.AddComponent<DigitSlots>();
         slots.source = entry;
         slots.slots = layout.digitSlots
-            .Select((slot, i) => TextKit.Add(panel.transform, $"DigitSlot{i}", "", centre, Place(slot.x, slot.y), slotSize, slotFontSize, FontWeight.Bold))
+            .Select((slot, i) => TextKit.Add(panel.transform, $"DigitSlot{i}", "", centre, Place(slot.x, slot.y) + slotRaise, slotSize, slotFontSize, FontWeight.Bold))
             .ToArray();
 
         foreach (var key in layout.keys)

@@ -7,12 +7,14 @@ public abstract class GroupPanel : Panel
     {
         base.Show();
         if (canvasGroup != null) CommonFunctions.SetCanvasPanel(canvasGroup, true);
+        PanelTrace.Report(this, true);
     }
 
     public override void Close()
     {
         base.Close();
         if (canvasGroup != null) CommonFunctions.SetCanvasPanel(canvasGroup, false);
+        PanelTrace.Report(this, false);
     }
 
     public override void OnBackButtonPressed() => Close();

@@ -40,6 +40,7 @@ public sealed class MoreAppsPanel : Panel
     {
         base.Show();
         if (panel != null) CommonFunctions.SetCanvasPanel(panel, true);
+        PanelTrace.Report(this, true);
     }
 
     /// <summary>A playing trailer is stopped first and the panel stays; otherwise the panel closes.</summary>
@@ -53,6 +54,7 @@ public sealed class MoreAppsPanel : Panel
         StopTrailer(trailerPlayer);
         base.Close();
         if (panel != null) CommonFunctions.SetCanvasPanel(panel, false);
+        PanelTrace.Report(this, false);
     }
 
     public override void OnBackButtonPressed() => Close();

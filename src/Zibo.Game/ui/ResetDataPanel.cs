@@ -47,6 +47,7 @@ public sealed class ResetDataPanel : Panel
             base.Show();
             questionPanel.SetActive(true);
             finalePanel?.SetActive(false);
+            PanelTrace.Report(this, true);
         }
     }
 
@@ -77,6 +78,7 @@ public sealed class ResetDataPanel : Panel
         base.Close();
         questionPanel.SetActive(false);
         if (!isHomeScreen) finalePanel?.SetActive(true);
+        PanelTrace.Report(this, false);
     }
 
     static void DropEndedSubscribers()
