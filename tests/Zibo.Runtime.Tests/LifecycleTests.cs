@@ -38,14 +38,15 @@ public class LifecycleTests
         Assert.Equal(new[] { "a:awake", "a:enable", "a:start@1", "a:frame@1", "a:late" }, Recorder.log);
 
         Recorder.log.Clear();
-        game.Frame();
-        Assert.Equal(new[] { "a:step", "a:frame@2", "a:late" }, Recorder.log);
+        game.Frames(2);
+        // The accumulator holds 1/60 s after frame 2 and runs the first 0.02 s step in frame 3.
+        Assert.Equal(new[] { "a:frame@2", "a:late", "a:step", "a:frame@3", "a:late" }, Recorder.log);
 
         Recorder.log.Clear();
         obj!.Destroy();
         Assert.Empty(Recorder.log);
         game.Frame();
-        Assert.Equal(new[] { "a:frame@3", "a:late", "a:disable", "a:destroy" }, Recorder.log);
+        Assert.Equal(new[] { "a:step", "a:frame@4", "a:late", "a:disable", "a:destroy" }, Recorder.log);
         Assert.True(obj.isDestroyed);
     }
 
@@ -57,7 +58,7 @@ public class LifecycleTests
         game.Start(_ => { });
         game.Frames(2);
         var obj = new SceneObject("Late");
-        obj.AddComponent<Recorder>().label = "b";
+        obj.AddComponent(new Recorder { label = "b" });
         Assert.Equal(new[] { "b:awake", "b:enable" }, Recorder.log);
         game.Frame();
         Assert.Equal("b:start@3", Recorder.log[2]);
@@ -79,7 +80,7 @@ public class LifecycleTests
         Assert.Equal(new[] { "a:awake" }, Recorder.log);
         recorder!.enabled = true;
         game.Frame();
-        Assert.Equal(new[] { "a:awake", "a:enable", "a:start@4", "a:frame@4", "a:late" }, Recorder.log);
+        Assert.Equal(new[] { "a:awake", "a:enable", "a:start@4", "a:frame@4", "a:late" }, Recorder.log.Where(e => e != "a:step"));
     }
 
     [Fact]

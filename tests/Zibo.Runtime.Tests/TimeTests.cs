@@ -31,7 +31,7 @@ public class TimeTests
         // 60 frames of 1/60 s hold 50 steps of 0.02 s: a step on five frames out of six.
         Assert.Equal(50, counter!.steps);
         Assert.Equal(0, counter.stepsPerFrame[0]);
-        Assert.Equal(new[] { 1, 1, 1, 1, 1, 0 }, counter.stepsPerFrame.Skip(1).Take(6));
+        Assert.Equal(new[] { 0, 1, 1, 1, 1, 1, 0, 1 }, counter.stepsPerFrame.Skip(1).Take(8));
     }
 
     [Fact]
@@ -177,6 +177,7 @@ public class TimeTests
         game.Frame();
         e!.StartCoroutine(e.Routine());
         game.Frames(2);
-        Assert.Equal(new[] { "late@1", "late@2", "end@2", "late@3", "next@3" }, e.log.Where(x => !x.StartsWith("late@1") || true).Skip(0));
+        // "Next frame" resumes after the next frame's updates, before its late updates.
+        Assert.Equal(new[] { "late@1", "late@2", "end@2", "next@3", "late@3" }, e.log);
     }
 }
