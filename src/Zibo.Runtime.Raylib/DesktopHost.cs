@@ -125,7 +125,7 @@ public sealed class DesktopHost : IPlatform, IHostWindow, IDeviceBackend, IDispo
     {
         const string icon = "art/logo/icon.svg";
         if (!AssetLibrary.Exists(icon)) return;
-        using var bitmap = AssetLibrary.LoadSprite(icon).Rasterize(128, 128);
+        using var bitmap = SpriteTextures.Bitmap(AssetLibrary.LoadSprite(icon), 128);
         var pixels = bitmap.Bytes;
         unsafe
         {
