@@ -11,7 +11,7 @@ namespace Zibo.Voices;
 public sealed class Manifest
 {
     // Bump when the way clips are made changes, so every clip is made again.
-    private const string RECIPE = "zibo-voices 1";
+    private const string RECIPE = "zibo-voices 2";
 
     private static readonly JsonSerializerOptions options = new() { WriteIndented = true, IncludeFields = true };
 

@@ -11,6 +11,9 @@ public static class SpokenLine
     private const double WINDOW_SECONDS = 0.01;
     private const double KEEP_BEFORE_SECONDS = 0.02;
     private const double KEEP_AFTER_SECONDS = 0.05;
+    // Pauses inside a line (at commas, "!" and "?") are kept up to this long; some engines pause far longer,
+    // which only makes the voice trail the text.
+    private const double LONGEST_PAUSE_SECONDS = 0.3;
 
     public static double[] Speak(Synthesizer synthesizer, string text, double speed)
     {
@@ -22,7 +25,7 @@ public static class SpokenLine
             Tool.Run("sox", [wavPath, "-t", "f32", "-c", "1", "-r", Signal.SAMPLE_RATE.ToString(System.Globalization.CultureInfo.InvariantCulture), rawPath]);
             double[] samples = ReadFloats(rawPath);
             Biquad.HighPass(70).Apply(samples);
-            return Trim(samples);
+            return ShortenPauses(Trim(samples));
         }
         finally
         {
@@ -46,20 +49,11 @@ public static class SpokenLine
     public static double[] Trim(double[] samples)
     {
         int window = Signal.SamplesOf(WINDOW_SECONDS);
-        int windows = samples.Length / window;
-        if (windows == 0)
+        (double[] energy, double floor) = WindowEnergies(samples);
+        if (energy.Length == 0)
         {
             return samples;
         }
-        var energy = new double[windows];
-        for (int w = 0; w < windows; w++)
-        {
-            for (int i = w * window; i < (w + 1) * window; i++)
-            {
-                energy[w] += samples[i] * samples[i];
-            }
-        }
-        double floor = energy.Max() * Math.Pow(10, VOICE_FLOOR_DB / 10);
         int first = Array.FindIndex(energy, e => e > floor);
         int last = Array.FindLastIndex(energy, e => e > floor);
         int start = Math.Max(0, first * window - Signal.SamplesOf(KEEP_BEFORE_SECONDS));
@@ -74,5 +68,59 @@ public static class SpokenLine
             trimmed[^(i + 1)] *= gain;
         }
         return trimmed;
+    }
+
+    /// <summary>Shortens every silent stretch inside the line to the longest pause kept, cutting from its middle.</summary>
+    public static double[] ShortenPauses(double[] samples)
+    {
+        int window = Signal.SamplesOf(WINDOW_SECONDS);
+        int longest = Signal.SamplesOf(LONGEST_PAUSE_SECONDS) / window;
+        (double[] energy, double floor) = WindowEnergies(samples);
+        var kept = new List<double>(samples.Length);
+        void Keep(int fromWindow, int windowCount) =>
+            kept.AddRange(samples.AsSpan(fromWindow * window, windowCount * window).ToArray());
+        int w = 0;
+        while (w < energy.Length)
+        {
+            int run = 0;
+            while (w + run < energy.Length && energy[w + run] <= floor)
+            {
+                run++;
+            }
+            if (run == 0)
+            {
+                Keep(w, 1);
+                w++;
+                continue;
+            }
+            if (run > longest)
+            {
+                Keep(w, longest / 2);
+                Keep(w + run - longest / 2, longest / 2);
+            }
+            else
+            {
+                Keep(w, run);
+            }
+            w += run;
+        }
+        kept.AddRange(samples.AsSpan(energy.Length * window).ToArray());
+        return [.. kept];
+    }
+
+    /// <summary>Energy of each 10 ms window, and the level under which a window counts as silence.</summary>
+    private static (double[] energy, double floor) WindowEnergies(double[] samples)
+    {
+        int window = Signal.SamplesOf(WINDOW_SECONDS);
+        var energy = new double[samples.Length / window];
+        for (int w = 0; w < energy.Length; w++)
+        {
+            for (int i = w * window; i < (w + 1) * window; i++)
+            {
+                energy[w] += samples[i] * samples[i];
+            }
+        }
+        double floor = energy.Length == 0 ? 0 : energy.Max() * Math.Pow(10, VOICE_FLOOR_DB / 10);
+        return (energy, floor);
     }
 }
