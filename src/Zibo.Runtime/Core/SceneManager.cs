@@ -26,12 +26,13 @@ public static class SceneManager
 
     public static void LoadScene(string name)
     {
-        if (!builders.ContainsKey(name))
+        var inBuild = builders.ContainsKey(name);
+        Trace.Emit("scene-request", ("name", name), ("inBuild", inBuild));
+        if (!inBuild)
         {
             DebugLog.LogError($"Scene \"{name}\" cannot be loaded: it is not in the build.");
             return;
         }
-        Trace.Emit("scene-request", ("name", name));
         requested = name;
     }
 
