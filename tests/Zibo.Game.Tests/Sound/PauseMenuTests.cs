@@ -36,15 +36,29 @@ public class PauseMenuTests : SoundSceneTest
         Assert.Equal(new[] { "true", "false" }, game.Events("pause").Select(e => e.Text("paused")));
     }
 
+    [Theory]
+    [InlineData("en", "Continue", "Quit")]
+    [InlineData("fr", "Continuer", "Quitter")]
+    [InlineData("de", "Weiter", "Beenden")]
+    public void The_menu_reads_in_the_players_language_from_its_first_opening(string systemLanguage, string resume, string quit)
+    {
+        using var game = new HeadlessGame();
+        Device.systemLanguage = systemLanguage;
+        StartScene(game);
+        Assert.Null(game.scene.Find("PauseMenu"));
+
+        pauseMenu.Pause();
+
+        var texts = game.scene.Find("Panel")!.GetComponentsInChildren<Label>().Select(l => l.text);
+        Assert.Equal(new[] { resume, quit }, texts);
+    }
+
     [Fact]
-    public void Resume_works_while_time_is_stopped_and_the_menu_reads_its_two_texts()
+    public void Resume_works_while_time_is_stopped()
     {
         using var game = new HeadlessGame();
         StartScene(game);
         PressBack(game);
-
-        var texts = game.scene.Find("Panel")!.GetComponentsInChildren<Label>().Select(l => l.text);
-        Assert.Equal(new[] { "btnResume", "btnQuit" }, texts);
 
         TapObject(game, "ResumeButton");
 

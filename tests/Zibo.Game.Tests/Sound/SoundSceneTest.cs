@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zibo.Game.Languages;
 using Zibo.Game.Scenes;
 using Zibo.Game.Sound;
 using Zibo.Runtime;
@@ -9,13 +10,19 @@ namespace Zibo.Game.Tests.Sound;
 
 /// <summary>
 /// A scene with the shared controllers, a canvas and the pause menu, as the scene builders make it. The pause
-/// flag outlives scenes, so every test starts and ends with the game unpaused.
+/// flag and the language outlive scenes, so every test starts and ends unpaused and in English.
 /// </summary>
 public abstract class SoundSceneTest : IDisposable
 {
-    protected SoundSceneTest() => PauseMenu.GameIsPaused = false;
+    protected SoundSceneTest() => ResetRunState();
 
-    public virtual void Dispose() => PauseMenu.GameIsPaused = false;
+    public virtual void Dispose() => ResetRunState();
+
+    static void ResetRunState()
+    {
+        PauseMenu.GameIsPaused = false;
+        Localization.CurrentLanguage = Localization.ENGLISH;
+    }
 
     protected SceneControllers controllers = null!;
     protected SceneObject canvas = null!;
