@@ -58,6 +58,9 @@ public static class SceneManager
         return scene;
     }
 
+    /// <summary>Forgets a load asked for but not yet applied (a new engine starts from its own first scene).</summary>
+    internal static void CancelPendingLoad() => requested = null;
+
     internal static void Reset()
     {
         builders.Clear();
