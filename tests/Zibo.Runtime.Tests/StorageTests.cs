@@ -73,6 +73,19 @@ public class StorageTests
         finally { Directory.Delete(folder, true); }
     }
 
+    [Fact]
+    public void A_write_removes_what_a_killed_writer_left_behind_but_not_a_live_writers_file()
+    {
+        using var game = new HeadlessGame();
+        var dead = Path.Combine(game.dataFolder, $".{Preferences.fileName}.999999999.0123abc.tmp");
+        var live = Path.Combine(game.dataFolder, $".{Preferences.fileName}.{Environment.ProcessId}.4567def.tmp");
+        File.WriteAllText(dead, "{\"half");
+        File.WriteAllText(live, "{\"half");
+        Preferences.SetInt("k", 1);
+        Assert.False(File.Exists(dead));
+        Assert.True(File.Exists(live));
+    }
+
     [Theory]
     [InlineData("../outside.json")]
     [InlineData("/etc/passwd")]
