@@ -11,5 +11,6 @@ public static class ZiboGame
     public static void RegisterScenes()
     {
         SceneManager.Register(StartUpScene.name, StartUpScene.Build);
+        SceneManager.Register(TestingScene.name, TestingScene.Build);
     }
 }
