@@ -23,8 +23,9 @@ public static class NarratorKit
     const float boxGap = 16;
     const float boxHeight = 230;
     const float glowSize = 300;
-    static readonly Vector2 textPadding = new(90, 36);
+    static readonly Vector2 textPadding = new(80, 36);
     const float fontSize = 60;
+    const float smallestFontSize = 36;
 
     public const string narratorName = "Narrator";
     public const string boxName = "NarratorBox";
@@ -96,6 +97,7 @@ public static class NarratorKit
         text.alignment = TextAlignment.MiddleCenter;
         text.wrap = true;
         text.color = Palette.Get("ink");
+        textObject.AddComponent<NarrationTextFit>().smallestFontSize = smallestFontSize;
 
         var buttonY = edge + (boxHeight - buttonSize) / 2;
         var back = RoundButton(root, backButtonName, "art/ui/narrator_back.svg", new Vector2(0, 0), new Vector2(edge, buttonY));
