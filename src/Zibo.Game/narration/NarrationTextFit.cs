@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zibo.Runtime;
 using Zibo.Runtime.UI;
 
@@ -13,7 +14,9 @@ public sealed class NarrationTextFit : Component
 
     Label? label;
     float largestFontSize;
-    string? fittedFor;
+    string? seenText;
+    Vector2 seenBox;
+    string? fittedLine;
 
     protected override void Awake()
     {
@@ -26,14 +29,17 @@ public sealed class NarrationTextFit : Component
     {
         if (label == null) return;
         var box = label.rectTransform.size;
-        // The colour of the word being read does not change the layout: a line is fitted once.
-        var fitting = $"{RichText.Strip(label.text)}\u0001{box.X}x{box.Y}";
-        if (fitting == fittedFor) return;
-        fittedFor = fitting;
+        if (ReferenceEquals(label.text, seenText) && box == seenBox) return;
+        seenText = label.text;
+        // Colouring the next word does not change the layout: a line is fitted once for each box size.
+        var line = RichText.Strip(label.text);
+        if (line == fittedLine && box == seenBox) return;
+        fittedLine = line;
+        seenBox = box;
         label.fontSize = LargestFittingSize(label, box);
     }
 
-    int LargestFittingSize(Label line, System.Numerics.Vector2 box)
+    int LargestFittingSize(Label line, Vector2 box)
     {
         var low = (int)MathF.Ceiling(smallestFontSize);
         var high = (int)MathF.Floor(largestFontSize);
