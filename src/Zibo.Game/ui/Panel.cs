@@ -23,6 +23,12 @@ public abstract class Panel : Component
         if (!IsGone(BackPressController.instance)) BackPressController.instance!.Push(this);
     }
 
+    /// <summary>Shows or hides the panel through its own UI group, if it has one.</summary>
+    protected void SetCanvasPanel(bool status)
+    {
+        if (canvasGroup != null) CommonFunctions.SetCanvasPanel(canvasGroup, status);
+    }
+
     /// <summary>What the panel's own back or close button does.</summary>
     public abstract void OnBackButtonPressed();
 }
