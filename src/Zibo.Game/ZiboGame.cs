@@ -11,7 +11,10 @@ public static class ZiboGame
     public static void RegisterScenes()
     {
         SceneManager.Register(StartUpScene.name, StartUpScene.Build);
+        SceneManager.Register(TestingScene.name, TestingScene.Build);
         SceneManager.Register(SoundTestScene.name, SoundTestScene.Build);
+        SceneManager.Register(ContactSheetScene.castName, ContactSheetScene.BuildCast);
+        SceneManager.Register(ContactSheetScene.sceneryName, ContactSheetScene.BuildScenery);
         SceneManager.Register(HomeScreenScene.name, HomeScreenScene.Build);
     }
 }

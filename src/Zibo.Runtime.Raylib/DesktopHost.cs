@@ -23,7 +23,8 @@ public sealed class DesktopHost : IPlatform, IHostWindow, IDeviceBackend, IDispo
 
     readonly RaylibRenderer renderer2D = new();
     readonly IAudioBackend audioBackend;
-    bool focused = true;
+    bool focused;
+    bool everFocused;
     bool minimised;
     bool firstFrame = true;
     bool f11Held;
@@ -91,11 +92,13 @@ public sealed class DesktopHost : IPlatform, IHostWindow, IDeviceBackend, IDispo
 
     void FollowFocus()
     {
+        // A window that never had the focus (a virtual display without a window manager) never reports losing it.
         var nowFocused = RL.IsWindowFocused();
         if (nowFocused != focused)
         {
             focused = nowFocused;
-            Device.ReportFocus(nowFocused);
+            if (nowFocused) everFocused = true;
+            if (everFocused) Device.ReportFocus(nowFocused);
         }
         var nowMinimised = RL.IsWindowMinimized();
         if (nowMinimised != minimised)
@@ -125,7 +128,7 @@ public sealed class DesktopHost : IPlatform, IHostWindow, IDeviceBackend, IDispo
     {
         const string icon = "art/logo/icon.svg";
         if (!AssetLibrary.Exists(icon)) return;
-        using var bitmap = AssetLibrary.LoadSprite(icon).Rasterize(128, 128);
+        using var bitmap = SpriteTextures.Bitmap(AssetLibrary.LoadSprite(icon), 128);
         var pixels = bitmap.Bytes;
         unsafe
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zibo.Game.Languages;
 using Zibo.Game.UI;
 using Zibo.Runtime;
 using Zibo.Runtime.Assets;
@@ -16,15 +17,16 @@ public static class ButtonKit
 
     /// <summary>The game's button, which clicks at once and acts a moment later.</summary>
     public static Custombutton Custom(Transform parent, string name, string picture, Vector2 anchor, Vector2 position, Vector2 size,
-        string? text = null, float fontSize = 64f, Color? tint = null)
-        => Add<Custombutton>(parent, name, picture, anchor, position, size, text, fontSize, tint);
+        string? text = null, float fontSize = 64f, Color? tint = null, string? textKey = null)
+        => Add<Custombutton>(parent, name, picture, anchor, position, size, text, fontSize, tint, textKey);
 
     /// <summary>
     /// A button of any kind, named after its role, with its picture at a place (reference pixels from the anchor)
-    /// and, when <paramref name="text"/> is given, a bold word centred on it. A tint colours the picture.
+    /// and a bold word centred on it: <paramref name="text"/> as it is, or the text of <paramref name="textKey"/> in
+    /// the player's language. A tint colours the picture.
     /// </summary>
     public static T Add<T>(Transform parent, string name, string picture, Vector2 anchor, Vector2 position, Vector2 size,
-        string? text = null, float fontSize = 64f, Color? tint = null) where T : Button, new()
+        string? text = null, float fontSize = 64f, Color? tint = null, string? textKey = null) where T : Button, new()
     {
         var obj = new SceneObject(name, parent);
         obj.AddComponent<RectTransform>().Place(anchor, position, size, new Vector2(0.5f, 0.5f));
@@ -38,11 +40,11 @@ public static class ButtonKit
             button.normalColor = colour;
             button.pressedColor = new Color(colour.r * pressedShade, colour.g * pressedShade, colour.b * pressedShade, colour.a);
         }
-        if (text != null) AddLabel(obj.transform, text, fontSize);
+        if (text != null || textKey != null) AddLabel(obj.transform, text ?? textKey!, fontSize, textKey);
         return button;
     }
 
-    static void AddLabel(Transform button, string text, float fontSize)
+    static void AddLabel(Transform button, string text, float fontSize, string? textKey)
     {
         var obj = new SceneObject("Label", button);
         obj.AddComponent<RectTransform>().Stretch(labelMargin, labelMargin, labelMargin, labelMargin);
@@ -51,5 +53,6 @@ public static class ButtonKit
         label.fontSize = fontSize;
         label.weight = FontWeight.Bold;
         label.color = Palette.Get("ink");
+        if (textKey != null) obj.AddComponent<Localization>().id = textKey;
     }
 }

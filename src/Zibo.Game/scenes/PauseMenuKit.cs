@@ -33,11 +33,8 @@ public static class PauseMenuKit
     public static PauseMenu Add()
     {
         var canvas = SceneKit.Canvas("PauseMenuCanvas", SORTING_ORDER);
-        var menu = canvas.AddComponent<PauseMenu>();
-
         var ui = new SceneObject("PauseMenu", canvas.transform);
         ui.AddComponent<RectTransform>().Stretch();
-        menu.pauseMenuUI = ui;
 
         var dim = new SceneObject("Dim", ui.transform);
         dim.AddComponent<RectTransform>().Stretch();
@@ -49,13 +46,15 @@ public static class PauseMenuKit
         AddPauseSign(panel.transform);
 
         var resume = ButtonKit.Add<ImmediateButton>(panel.transform, "ResumeButton", ButtonKit.plainButton, centre, resumePosition,
-            buttonSize, Text(resumeKey), buttonFontSize, Palette.Get("mint"));
-        resume.onClick += menu.Resume;
+            buttonSize, fontSize: buttonFontSize, tint: Palette.Get("mint"), textKey: resumeKey);
         var quit = ButtonKit.Add<ImmediateButton>(panel.transform, "QuitButton", ButtonKit.plainButton, centre, quitPosition,
-            buttonSize, Text(quitKey), buttonFontSize, Palette.Get("peach"));
-        quit.onClick += menu.QuitGame;
+            buttonSize, fontSize: buttonFontSize, tint: Palette.Get("peach"), textKey: quitKey);
 
-        ui.SetActive(false);
+        // Added last, so the labels take their texts as the scene starts, before the menu hides itself.
+        var menu = canvas.AddComponent<PauseMenu>();
+        menu.pauseMenuUI = ui;
+        resume.onClick += menu.Resume;
+        quit.onClick += menu.QuitGame;
         return menu;
     }
 
@@ -71,6 +70,4 @@ public static class PauseMenuKit
             fill.raycastTarget = false;
         }
     }
-
-    static string Text(string key) => key;
 }

@@ -32,6 +32,7 @@ public sealed class Engine
         InputSystem.Reset();
         AudioMixer.Reset(platform.audio);
         SpriteTextures.Reset();
+        SceneManager.CancelPendingLoad();
     }
 
     public Scene scene => Scene.current;

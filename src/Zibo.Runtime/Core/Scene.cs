@@ -37,6 +37,9 @@ public sealed class Scene
     internal readonly TweenRunner tweens = new();
     PhysicsWorld? physicsWorld;
 
+    /// <summary>The enabled cameras, in the order they were enabled.</summary>
+    internal readonly List<Rendering.Camera> cameras = new();
+
     public Scene(string name) => this.name = name;
 
     public PhysicsWorld physics => physicsWorld ??= new PhysicsWorld();

@@ -26,12 +26,13 @@ public static class SceneManager
 
     public static void LoadScene(string name)
     {
-        if (!builders.ContainsKey(name))
+        var inBuild = builders.ContainsKey(name);
+        Trace.Emit("scene-request", ("name", name), ("inBuild", inBuild));
+        if (!inBuild)
         {
             DebugLog.LogError($"Scene \"{name}\" cannot be loaded: it is not in the build.");
             return;
         }
-        Trace.Emit("scene-request", ("name", name));
         requested = name;
     }
 
@@ -56,6 +57,9 @@ public static class SceneManager
         sceneLoaded?.Invoke(scene);
         return scene;
     }
+
+    /// <summary>Forgets a load asked for but not yet applied (a new engine starts from its own first scene).</summary>
+    internal static void CancelPendingLoad() => requested = null;
 
     internal static void Reset()
     {

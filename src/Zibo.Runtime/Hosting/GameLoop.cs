@@ -23,6 +23,14 @@ public sealed class GameLoop
     /// <summary>Most frames to run; 0 runs until something ends the loop.</summary>
     public int frameLimit;
 
+    double firstFrameSeconds;
+
+    static double SinceProcessStart()
+    {
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalSeconds;
+    }
+
     public GameLoop(Engine engine, IHostWindow window, ScenarioPlayer? scenario, IEnumerable<(double at, string file)>? screenshots = null)
     {
         this.engine = engine;
@@ -47,7 +55,11 @@ public sealed class GameLoop
             }
             engine.Frame(seconds, raw);
             frames++;
-            if (frames == 1) afterFirstFrame?.Invoke();
+            if (frames == 1)
+            {
+                firstFrameSeconds = SinceProcessStart();
+                afterFirstFrame?.Invoke();
+            }
             if (frameLimit > 0 && frames >= frameLimit) break;
         }
         var code = 0;
@@ -67,6 +79,7 @@ public sealed class GameLoop
             ("frames", frames),
             ("gameSeconds", Math.Round(GameTime.timeExact, 3)),
             ("wallSeconds", Math.Round(wall.Elapsed.TotalSeconds, 3)),
+            ("firstFrameSeconds", Math.Round(firstFrameSeconds, 3)),
             ("peakMemoryMB", Math.Round(process.PeakWorkingSet64 / (1024.0 * 1024.0), 1)));
         Trace.Flush();
     }

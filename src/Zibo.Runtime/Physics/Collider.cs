@@ -58,13 +58,14 @@ public abstract class Collider : Component
     {
         get
         {
-            if (!registered || fixtures.Count == 0) return null;
+            if (!registered || fixtures.Count == 0 || body == null) return null;
             var min = new Vector2(float.MaxValue);
             var max = new Vector2(float.MinValue);
+            body.GetTransform(out nkast.Aether.Physics2D.Common.Transform pose);
             foreach (var f in fixtures)
                 for (var i = 0; i < f.Shape.ChildCount; i++)
                 {
-                    f.GetAABB(out var box, i);
+                    f.Shape.ComputeAABB(out var box, ref pose, i);
                     min = Vector2.Min(min, box.LowerBound.ToNumerics());
                     max = Vector2.Max(max, box.UpperBound.ToNumerics());
                 }

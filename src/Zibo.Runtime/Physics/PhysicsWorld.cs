@@ -230,8 +230,9 @@ public sealed class PhysicsWorld : IDisposable
                 for (var ia = 0; ia < fa.Shape.ChildCount; ia++)
                     for (var ib = 0; ib < fb.Shape.ChildCount; ib++)
                     {
-                        fa.GetAABB(out var boxA, ia);
-                        fb.GetAABB(out var boxB, ib);
+                        // The broad phase's boxes lag behind bodies moved by hand: measure the shapes where they are now.
+                        fa.Shape.ComputeAABB(out var boxA, ref ta, ia);
+                        fb.Shape.ComputeAABB(out var boxB, ref tb, ib);
                         if (!AABB.TestOverlap(ref boxA, ref boxB)) continue;
                         if (nkast.Aether.Physics2D.Collision.Collision.TestOverlap(fa.Shape, ia, fb.Shape, ib, ref ta, ref tb)) return true;
                     }
@@ -259,14 +260,23 @@ public sealed class PhysicsWorld : IDisposable
         if (CollidersAt(origin).FirstOrDefault() is { } inside) return new RaycastHit(inside, origin, 0);
         if (direction == Vector2.Zero || distance <= 0) return null;
         var end = origin + Vector2.Normalize(direction) * MathF.Min(distance, 1e4f);
+        var input = new RayCastInput { Point1 = origin.ToAether(), Point2 = end.ToAether(), MaxFraction = 1f };
+        var length = Vector2.Distance(origin, end);
         RaycastHit? best = null;
-        world.RayCast((fixture, point, _, fraction) =>
+        // Shapes are tested where their bodies are now; the broad phase lags behind bodies moved by hand.
+        foreach (var c in colliders)
         {
-            if (fixture.Tag is not Collider c || !c.registered) return -1;
-            var length = Vector2.Distance(origin, end) * fraction;
-            if (best == null || length < best.Value.distance) best = new RaycastHit(c, point.ToNumerics(), length);
-            return fraction;
-        }, origin.ToAether(), end.ToAether());
+            if (c.body == null) continue;
+            c.body.GetTransform(out AetherTransform pose);
+            foreach (var f in c.fixtures)
+                for (var i = 0; i < f.Shape.ChildCount; i++)
+                {
+                    if (!f.Shape.RayCast(out var output, ref input, ref pose, i)) continue;
+                    var at = output.Fraction * length;
+                    if (best == null || at < best.Value.distance)
+                        best = new RaycastHit(c, Vector2.Lerp(origin, end, output.Fraction), at);
+                }
+        }
         return best;
     }
 

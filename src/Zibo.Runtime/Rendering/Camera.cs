@@ -20,10 +20,15 @@ public sealed class Camera : Component
         get
         {
             if (!Scene.hasCurrent) return null;
-            var cameras = Scene.current.FindComponents<Camera>();
-            return cameras.FirstOrDefault(c => c.tag == mainCameraTag) ?? cameras.FirstOrDefault();
+            var cameras = Scene.current.cameras;
+            foreach (var c in cameras)
+                if (c.tag == mainCameraTag) return c;
+            return cameras.Count > 0 ? cameras[0] : null;
         }
     }
+
+    protected internal override void OnEnable() => scene.cameras.Add(this);
+    protected internal override void OnDisable() => scene.cameras.Remove(this);
 
     public static Vector2 screenSize => Input.Input.screenSize;
 

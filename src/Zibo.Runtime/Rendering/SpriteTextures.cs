@@ -65,10 +65,16 @@ internal static class SpriteTextures
 
     static ITexture Create(IRenderBackend backend, Sprite sprite, int width)
     {
+        using var bitmap = Bitmap(sprite, width);
+        return backend.CreateTexture(bitmap.Width, bitmap.Height, bitmap.Bytes);
+    }
+
+    /// <summary>The picture drawn at a width (premultiplied RGBA), from the disk cache when it is there.</summary>
+    public static SKBitmap Bitmap(Sprite sprite, int width)
+    {
         var height = Math.Max(1, (int)MathF.Round(width * sprite.pixelSize.Y / sprite.pixelSize.X));
         var cacheFile = CacheFile(sprite, width);
-        using var bitmap = ReadCached(cacheFile, width, height) ?? RasterizeAndStore(sprite, width, height, cacheFile);
-        return backend.CreateTexture(width, height, bitmap.Bytes);
+        return ReadCached(cacheFile, width, height) ?? RasterizeAndStore(sprite, width, height, cacheFile);
     }
 
     static string? CacheFile(Sprite sprite, int width)
