@@ -55,9 +55,6 @@ public static class ResetQuestionBuilder
     }
 
     static Custombutton Answer(Transform panel, string name, string key, Vector2 position, string colour)
-    {
-        var button = ButtonKit.Custom(panel, name, ButtonKit.plainButton, centre, position, answerSize, tint: Palette.Get(colour));
-        TextKit.Localized(button.transform, "Words", key, centre, Vector2.Zero, answerSize, answerFontSize, FontWeight.Bold);
-        return button;
-    }
+        => ButtonKit.Custom(panel, name, ButtonKit.plainButton, centre, position, answerSize, fontSize: answerFontSize,
+            tint: Palette.Get(colour), textKey: key);
 }

@@ -1,8 +1,12 @@
 using Zibo.Game.Core;
+using Zibo.Game.Languages;
+using Zibo.Game.Scenes;
 using Zibo.Game.Sound;
 using Zibo.Game.UI;
 using Zibo.Runtime.Audio;
+using Zibo.Runtime.Services;
 using Zibo.Runtime.Storage;
+using Zibo.Runtime.UI;
 
 namespace Zibo.Game.Tests.Home;
 
@@ -77,6 +81,26 @@ public class ParentsPageTests
         // Once answered, nothing of the reset panel stands in the way of the page's buttons.
         game.Press("CreditsButton");
         Assert.True(game.Panel<CreditsPanel>().IsShown());
+    }
+
+    [Fact]
+    public void The_reset_question_is_asked_in_the_players_language()
+    {
+        using var game = HomeScene.Open();
+        try
+        {
+            Device.systemLanguage = "fr";
+            game.OpenParentsPage();
+            game.Press("ResetButton");
+            game.Frame();
+            var texts = game.scene.Find("ResetQuestion")!.GetComponentsInChildren<Label>().Select(l => l.text).ToArray();
+            Assert.Contains(Localization.Translations[Localization.FRENCH][ResetQuestionBuilder.questionKey], texts);
+            Assert.Contains(Localization.Translations[Localization.FRENCH][ResetQuestionBuilder.yesKey], texts);
+        }
+        finally
+        {
+            Localization.CurrentLanguage = Localization.ENGLISH;
+        }
     }
 
     [Fact]
