@@ -7,8 +7,9 @@ using Zibo.Runtime.UI;
 namespace Zibo.Game.Scenes;
 
 /// <summary>
-/// The reset question of the home screen: asked at once, and once answered the player stays on the parents' page.
-/// Its words come from the text table, in the player's language.
+/// The reset panel. On the home screen it asks at once, and once answered the player stays on the parents' page;
+/// in the finale it first offers a "start again" badge, and yes goes back to the home screen. Its words come from
+/// the text table, in the player's language.
 /// </summary>
 public static class ResetQuestionBuilder
 {
@@ -30,14 +31,40 @@ public static class ResetQuestionBuilder
     const float titleFontSize = 64f;
     const float questionFontSize = 50f;
     const float answerFontSize = 70f;
+    public const string offerPicture = "art/ui/reset.svg";
+    static readonly Vector2 offerSize = new(200, 200);
+    static readonly Vector2 offerWordsOffset = new(0, -150);
+    static readonly Vector2 offerWordsSize = new(420, 90);
+    const float offerFontSize = 52f;
 
     public static ResetDataPanel AddForHomeScreen(Transform parent)
     {
-        var root = GrownUpPanelKit.Hidden(parent, "ResetData");
-        var reset = root.AddComponent<ResetDataPanel>();
+        var reset = Add(parent);
         reset.isHomeScreen = true;
         reset.isFinaleScreen = false;
         reset.isQuestionScreen = true;
+        return reset;
+    }
+
+    /// <summary>The finale's panel: the offer, a round badge at a place on the screen, then the question over it.
+    /// Call its <see cref="ResetDataPanel.Show"/> when the offer is to appear.</summary>
+    public static ResetDataPanel AddForFinale(Transform parent, Vector2 anchor, Vector2 offerPosition)
+    {
+        var reset = Add(parent);
+        var offer = new SceneObject("ResetOffer", reset.transform);
+        offer.AddComponent<RectTransform>().Stretch();
+        var badge = ButtonKit.Custom(offer.transform, "FinaleResetButton", offerPicture, anchor, offerPosition, offerSize);
+        badge.onClick += reset.OnResetClick;
+        TextKit.Localized(badge.transform, "Words", titleKey, centre, offerWordsOffset, offerWordsSize, offerFontSize, FontWeight.Bold);
+        offer.SetActive(false);
+        reset.finalePanel = offer;
+        return reset;
+    }
+
+    static ResetDataPanel Add(Transform parent)
+    {
+        var root = GrownUpPanelKit.Hidden(parent, "ResetData");
+        var reset = root.AddComponent<ResetDataPanel>();
 
         var question = new SceneObject("ResetQuestion", root.transform);
         question.AddComponent<RectTransform>().Stretch();

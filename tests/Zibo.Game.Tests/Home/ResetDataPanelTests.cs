@@ -1,4 +1,6 @@
+using System.Numerics;
 using Zibo.Game.Core;
+using Zibo.Game.Scenes;
 using Zibo.Game.UI;
 using Zibo.Runtime;
 using Zibo.Runtime.Hosting;
@@ -120,5 +122,29 @@ public class ResetDataPanelTests
         f.panel.Show();
         f.panel.OnResetClick();
         Assert.Equal(0, runs);
+    }
+
+    [Fact]
+    public void The_finales_panel_offers_asks_and_offers_again_under_a_players_taps()
+    {
+        using var game = new HeadlessGame();
+        ResetDataPanel panel = null!;
+        game.Start(_ =>
+        {
+            new SceneObject("BackPressController").AddComponent<BackPressController>();
+            new SceneObject("DataController").AddComponent<DataController>();
+            panel = ResetQuestionBuilder.AddForFinale(SceneKit.Canvas("Canvas").transform, new Vector2(0.5f, 0.5f), Vector2.Zero);
+        });
+        game.Frame();
+        panel.Show();
+        game.Frame();
+
+        game.Press("FinaleResetButton");
+        Assert.True(panel.questionPanel!.activeSelf);
+        Assert.False(panel.finalePanel!.activeSelf);
+        game.Press("ResetNoButton");
+        Assert.True(panel.finalePanel.activeSelf);
+        game.Press("FinaleResetButton");
+        Assert.True(panel.questionPanel.activeSelf);
     }
 }
