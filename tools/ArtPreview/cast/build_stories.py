@@ -5,9 +5,9 @@ import sys
 sys.dont_write_bytecode = True
 from svg_style import ART
 from story_canvas import write_story
-import stories_park
+import stories_park, stories_garden, stories_indoors
 
-STORIES = {**stories_park.STORIES}
+STORIES = {**stories_park.STORIES, **stories_garden.STORIES, **stories_indoors.STORIES}
 
 wanted = sys.argv[1:] or list(STORIES)
 for name in wanted:

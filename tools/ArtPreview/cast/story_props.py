@@ -118,11 +118,12 @@ def star5(ctx, x, y, r, fill="sun", rot=0):
 
 
 def moon(ctx, x, y, r):
-    d = (f"M{f(x + r * 0.2)},{f(y - r)} A{f(r)},{f(r)} 0 1 0 {f(x + r * 0.2)},{f(y + r)} "
-         f"A{f(r * 0.78)},{f(r * 0.78)} 0 1 1 {f(x + r * 0.2)},{f(y - r)} Z")
+    """A full moon with a soft halo and two friendly craters."""
     halo = ctx.radial([(0, c("glow"), 0.6), (1, c("glow"), 0)])
     return (f'<circle cx="{f(x)}" cy="{f(y)}" r="{f(r * 2.2)}" fill="url(#{halo})"/>' +
-            solid(ctx, d, c("glow"), (c("honey"), 0.5), shift=(-r * 0.15, -r * 0.15)))
+            solid(ctx, ellipse_d(x, y, r, r), c("glow"), (c("honey"), 0.6), shift=(-r * 0.2, -r * 0.2)) +
+            dot(ctx, x + r * 0.25, y + r * 0.2, r * 0.2, r * 0.16, c("honey"), 0.6) +
+            dot(ctx, x - r * 0.3, y - r * 0.25, r * 0.12, r * 0.1, c("honey"), 0.6))
 
 
 def shooting_star(ctx, x, y, s=1.0):
