@@ -3,16 +3,10 @@ from svg_style import *
 from story_canvas import W, H
 from story_scenery import *
 from story_props import *
-from story_zibo import zibo, pose
+from story_zibo import zibo, pose, to_scene, SCALE, GROUND
 from story_poses import *
 
-SCALE = 0.62
-GROUND = 612
 
-
-def to_scene(x, ground, bx, by):
-    """Where a point of Zibo's body (in body units) lands in the picture."""
-    return x + (bx - 320) * SCALE, ground + (by - 812) * SCALE
 
 
 # ---- adam's apple: the juiciest apple, swallowed in one gulp ----
@@ -57,7 +51,7 @@ def evening_garden(ctx, frame):
 
 
 HOLD_HIGH = pose(arms=[ARMS_DOWN[0], [(444, 395), (520, 310), (556, 214)]])
-HUG = pose(front_arms=(0, 1), arms=[[(196, 395), (170, 500), (290, 430)], [(444, 395), (470, 500), (350, 430)]])
+WISH = pose(head_tilt=-4, arms=[ARMS_DOWN[0], [(444, 395), (530, 330), (520, 240)]])
 
 
 def wish_bone(ctx, frame):
@@ -69,9 +63,10 @@ def wish_bone(ctx, frame):
         return (scene + zibo(ctx, x, GROUND, SCALE, HOLD_HIGH, "smile", look=(14, -14)) +
                 ailment(ctx, "WISH_BONE", bx, by - 40, 0.8, 10) + sparkle)
     if frame == 2:
-        bx, by = to_scene(x, GROUND, 320, 400)
-        return (scene + shooting_star(ctx, 820, 210) +
-                zibo(ctx, x, GROUND, SCALE, HUG, "wish") + ailment(ctx, "WISH_BONE", bx, by - 20, 0.6))
+        bx, by = to_scene(x, GROUND, 530, 210)
+        halo = ctx.radial([(0, c("glow"), 0.9), (0.5, c("glow"), 0.4), (1, c("glow"), 0)])
+        return (scene + shooting_star(ctx, 820, 210) + f'<circle cx="{f(bx)}" cy="{f(by - 40)}" r="110" fill="url(#{halo})"/>' +
+                zibo(ctx, x, GROUND, SCALE, WISH, "wish") + ailment(ctx, "WISH_BONE", bx, by - 40, 0.8, 10))
     px, py = to_scene(x, GROUND, 296, 392)
     return (scene + puff(ctx, px + 150, py - 30, 0.7) + puff(ctx, px - 170, py + 10, 0.55) +
             zibo(ctx, x, GROUND, SCALE, WOBBLY_KNEES, "surprised", look=(-10, 14), ailment="WISH_BONE", grow=1.6) +

@@ -4,16 +4,11 @@ from story_canvas import W, H
 from story_scenery import *
 from story_props import *
 from story_furniture import *
-from story_zibo import zibo, pose
+from story_zibo import zibo, pose, to_scene, SCALE, GROUND
 from story_poses import *
 
-SCALE = 0.62
-GROUND = 612
 FLOOR = 470         # where the back wall meets the floor
 
-
-def to_scene(x, ground, bx, by):
-    return x + (bx - 320) * SCALE, ground + (by - 812) * SCALE
 
 
 # ---- funny bone: a joke on the television, an elbow bumped on a chair ----

@@ -3,11 +3,9 @@ from svg_style import *
 from story_canvas import W, H
 from story_scenery import *
 from story_props import *
-from story_zibo import zibo, pose
+from story_zibo import zibo, pose, to_scene, SCALE, GROUND
 from story_poses import *
 
-SCALE = 0.62        # Zibo's size in these pictures: about 500 px from hair to toes
-GROUND = 612
 
 
 def park(ctx, keep_clear=()):
@@ -24,24 +22,24 @@ GALLOP = pose(lean=-8, head_tilt=-6, bob=-20,
               legs=[[(258, 610), (232, 690), (210, 760)], [(382, 610), (470, 640), (470, 730)]],
               feet=[(-1, -10), (1, 20)])
 HOLD_STICK = pose(arms=[ARMS_DOWN[0], [(444, 395), (520, 470), (560, 420)]])
-LOOK_AT_THIGH = pose(head_tilt=-4, arms=[[(196, 395), (126, 470), (150, 560)], ARMS_DOWN[1]])
+LOOK_AT_THIGH = pose(head_tilt=-4, arms=[[(196, 395), (110, 450), (60, 520)], ARMS_DOWN[1]])
 
 
 def _stick(ctx):
-    return hobby_horse(ctx, 650, 300, (40, 800), -8)
+    return hobby_horse(ctx, 640, 290, (30, 800), -8, 1.6)
 
 
 def charlie_horse(ctx, frame):
     scene = park(ctx)
     if frame == 1:
-        return (scene + motion_lines(ctx, 250, 430, 110, 3, 36) +
+        return (scene + motion_lines(ctx, 290, 430, 110, 3, 36) +
                 zibo(ctx, 470, GROUND, SCALE, GALLOP, "laugh", under=_stick))
     if frame == 2:
         return (scene + zibo(ctx, 400, GROUND, SCALE, HOLD_STICK, "surprised", look=(14, 12), under=_stick) +
                 ailment(ctx, "CHARLIE_HORSE", 730, 480, 1.3, -18) + motion_lines(ctx, 860, 510, 90, 3, 30, 200))
-    return (scene + hobby_horse(ctx, 760, 560, (960, 640), 20) +
+    return (scene + hobby_horse(ctx, 720, 540, (990, 630), 6) +
             zibo(ctx, 400, GROUND, SCALE, LOOK_AT_THIGH, "surprised", look=(-10, 14),
-                 ailment="CHARLIE_HORSE", grow=1.8, wiggle=True))
+                 ailment="CHARLIE_HORSE", grow=2.2, wiggle=True))
 
 
 # ---- water on the knee: splashing in puddles, a cheeky raindrop hides in his knee ----
@@ -50,7 +48,7 @@ def rainy_day(ctx, frame):
     return (sky(ctx, "lilac", "sky") + cloud(ctx, 180, 90, 1.1, c("ziboBelly")) + cloud(ctx, 560, 60, 0.9, c("ziboBelly")) +
             cloud(ctx, 880, 110, 1.0, c("ziboBelly")) + hill(ctx, 430, 20, "mint", 7) + bush(ctx, 120, 470, 0.8) +
             bush(ctx, 860, 470, 0.9) + ground(ctx, 470, "leaf") + puddle(ctx, 170, 600, 110, 26) +
-            puddle(ctx, 820, 560, 90, 22) + rain(ctx, 3, frame, (0, 120, 990, 480), 34))
+            puddle(ctx, 820, 560, 90, 22) + rain(ctx, 3, frame, (0, 120, 990, 480), 26))
 
 
 SPLASHING = pose(arms=ARMS_OUT, legs=[[(258, 610), (236, 690), (226, 752)], [(382, 610), (404, 690), (414, 752)]],
@@ -67,7 +65,7 @@ def water_on_the_knee(ctx, frame):
     if frame == 2:
         return (scene + big_puddle + splash(ctx, 470, 610, 0.8) +
                 zibo(ctx, 470, GROUND, SCALE, SPLASHING, "laugh") +
-                ailment(ctx, "WATER_ON_THE_KNEE", 700, 420, 0.7, 20) + motion_lines(ctx, 690, 380, 70, 3, 22, 120))
+                ailment(ctx, "WATER_ON_THE_KNEE", 650, 470, 0.85, 20) + motion_lines(ctx, 660, 410, 80, 3, 24, 120))
     return (scene + big_puddle +
             zibo(ctx, 470, GROUND, SCALE, KNEE_LOOK, "surprised", look=(12, 14),
                  ailment="WATER_ON_THE_KNEE", grow=1.6, wiggle=True))
@@ -88,7 +86,7 @@ DROOP = pose(head_tilt=-3, arms=[[(196, 395), (140, 480), (130, 566)], [(444, 39
 def broken_heart(ctx, frame):
     scene = windy_meadow(ctx)
     if frame == 1:
-        return (scene + balloon(ctx, 660, 110, 70, (660, 250)) + heart(ctx, 280, 220, 1.3) + heart(ctx, 760, 270, 1.0) +
+        return (scene + balloon(ctx, 650, 100, 70, (606, 246)) + heart(ctx, 280, 220, 1.3) + heart(ctx, 760, 270, 1.0) +
                 zibo(ctx, 470, GROUND, SCALE, HOLD_UP, "smile", look=(10, -8)))
     if frame == 2:
         return (scene + swirl(ctx, 300, 200, 1.3) + swirl(ctx, 620, 330, 1.0) + leaf(ctx, 250, 300, 1.2, 30) +

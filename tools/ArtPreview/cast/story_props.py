@@ -21,10 +21,12 @@ def ailment(ctx, name, x, y, k, rot=0):
     return placed(ctx, AILMENTS[name][0], x, y, k, rot)
 
 
-def hobby_horse(ctx, x, y, stick_to, rot=0):
-    """A horse's head on a stick; (x, y) is the head, stick_to the stick's other end."""
+def hobby_horse(ctx, x, y, stick_to, rot=0, k=1.0):
+    """A horse's head on a stick; (x, y) is the head, stick_to the stick's other end, k the head's size."""
     honey, mane = c("honey"), c("berry")
-    out = [tube(ctx, [(x - 20, y + 40), stick_to], 16, c("wood"))]
+    out = [tube(ctx, [(x - 20 * k, y + 40 * k), stick_to], 16 * k, c("wood"))]
+    saved = ctx.k
+    ctx.k = saved * k
     head = []
     for hx, hy, r in ((-46, -40, 14), (-52, -18, 14), (-50, 6, 13), (-40, 28, 12)):
         head.append(solid(ctx, ellipse_d(hx, hy, r, r), mane))
@@ -36,7 +38,8 @@ def hobby_horse(ctx, x, y, stick_to, rot=0):
     head.append(dot(ctx, 58, 6, 3.5))
     head.append(stroke(ctx, "M-30,36 Q-10,50 12,40", 6, c("coral")))
     head.append(highlight(ctx, -16, -40, 12, 6, -20))
-    out.append(f'<g transform="translate({f(x)},{f(y)}) rotate({f(rot)})">{"".join(head)}</g>')
+    ctx.k = saved
+    out.append(f'<g transform="translate({f(x)},{f(y)}) rotate({f(rot)}) scale({f(k)})">{"".join(head)}</g>')
     return "".join(out)
 
 

@@ -68,12 +68,6 @@ def flowers(ctx, seed, count, y0, y1, x0=20, x1=W - 20, keep_clear=()):
     return "".join(out)
 
 
-def tuft(ctx, x, y, s=1.0, colour="leafDeep"):
-    d = (f"M{f(x - 16 * s)},{f(y)} q{f(2 * s)},{f(-18 * s)} {f(-8 * s)},{f(-26 * s)} "
-         f"M{f(x)},{f(y)} q{f(0)},{f(-22 * s)} {f(4 * s)},{f(-32 * s)} M{f(x + 16 * s)},{f(y)} q{f(-2 * s)},{f(-16 * s)} {f(10 * s)},{f(-24 * s)}")
-    return stroke(ctx, d, DETAIL + 1, c(colour))
-
-
 def tree(ctx, x, y, s=1.0, crown="leaf", fruit=None):
     """A round tree standing on (x, y); fruit is a list of (dx, dy) spots for apples, in tree units."""
     trunk = f"M{f(x - 20 * s)},{f(y)} L{f(x - 14 * s)},{f(y - 150 * s)} L{f(x + 14 * s)},{f(y - 150 * s)} L{f(x + 20 * s)},{f(y)} Z"

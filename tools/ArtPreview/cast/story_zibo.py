@@ -2,13 +2,20 @@
 happened, the ailment on his body where the hospital shows it."""
 import copy, json, math
 from svg_style import *
-from zibo_figure import (STAND, EYES, EYE_DX, NOSE, ARM_W, LEG_W, SKIN, SKIN_SHADE, figure, hand, wristband, brows, eyes_open, eyes_closed, eyes_happy,
-                         nose, sweat_drop)
+from zibo_figure import (STAND, EYES, EYE_DX, NOSE, ARM_W, LEG_W, SKIN, SKIN_SHADE, figure, hand, wristband,
+                         brows, eyes_open, eyes_closed, eyes_happy, nose, sweat_drop)
 from ailment_drawings import AILMENTS
 
 _ANCHORS = json.load(open(f"{ART}/zibo/anchors.json"))
 FOOT_LINE = 812         # body units: where the soles of the standing figure touch the ground
 ON_BODY_OUTLINE = 4.5   # the hospital's on-body ailments use this line too
+SCALE = 0.62            # Zibo's size in the story pictures: about 500 px from hair to toes
+GROUND = 612            # where his feet stand in most pictures
+
+
+def to_scene(x, ground, bx, by):
+    """Where a point of Zibo's body (body units) lands in a picture in which he stands on (x, ground)."""
+    return x + (bx - 320) * SCALE, ground + (by - FOOT_LINE) * SCALE
 
 
 def pose(**changes):
