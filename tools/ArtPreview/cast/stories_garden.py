@@ -99,12 +99,11 @@ def spare_ribs(ctx, frame):
     if frame == 1:
         hx, hy = to_scene(x, GROUND, 400, 280)
         drips = "".join(dot(ctx, hx + dx, hy + dy, 7, 9, c("sauce")) for dx, dy in ((-20, 22), (14, 30)))
-        return (scene + bbq + _rib(ctx, 820, 420, 0.8, 90) + tbl + plate(ctx, 110, 496) + _rib(ctx, 110, 470, 0.5, 90) +
+        return (scene + bbq + _rib(ctx, 820, 436, 0.75, 0) + tbl + plate(ctx, 110, 496) + _rib(ctx, 110, 476, 0.45, 0) +
                 zibo(ctx, x, GROUND, SCALE, STICKY, "laugh") + _rib(ctx, hx + 40, hy - 20, 0.55, 30) + drips)
     if frame == 2:
         mx, my = to_scene(x, GROUND, 320, 272)
-        arc = stroke(ctx, f"M{f(mx + 200)},{f(my - 150)} Q{f(mx + 150)},{f(my - 40)} {f(mx + 60)},{f(my - 10)}", 7,
-                     c("highlight"), 'stroke-dasharray="1 18"')
+        arc = dotted_arc(ctx, (mx + 200, my - 150), (mx + 150, my - 40), (mx + 60, my - 10))
         return (scene + bbq + tbl + plate(ctx, 110, 496) + arc +
                 zibo(ctx, x, GROUND, SCALE, GOBBLE, "gulp", look=(16, -12)) + _rib(ctx, mx + 220, my - 170, 0.9, -30))
     return (scene + bbq + tbl + plate(ctx, 110, 496) +

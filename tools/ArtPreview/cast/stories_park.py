@@ -75,7 +75,8 @@ def water_on_the_knee(ctx, frame):
 
 def windy_meadow(ctx):
     return (sky(ctx) + cloud(ctx, 200, 100, 0.8) + cloud(ctx, 760, 150, 0.7) + hill(ctx, 440, 30, "mint", 11) +
-            tree(ctx, 110, 470, 0.75) + ground(ctx, 480, "leaf") + flowers(ctx, 9, 12, 510, 645))
+            tree(ctx, 110, 470, 0.75) + bush(ctx, 250, 478, 0.6) + bush(ctx, 900, 482, 0.8) + ground(ctx, 480, "leaf") +
+            flowers(ctx, 9, 12, 510, 645))
 
 
 HOLD_UP = pose(arms=[ARMS_DOWN[0], [(444, 395), (510, 320), (540, 230)]])

@@ -151,6 +151,17 @@ def motion_lines(ctx, x, y, length, count=3, gap=22, angle=0, colour="highlight"
     return f'<g transform="rotate({f(angle)} {f(x)} {f(y)})">{"".join(out)}</g>'
 
 
+def dotted_arc(ctx, start, bend, end, count=6, r=4.5, colour="highlight"):
+    """A flight path: dots along a curve from start to end, bowed towards bend."""
+    out = []
+    for i in range(count):
+        t = (i + 0.5) / count
+        x = (1 - t) ** 2 * start[0] + 2 * (1 - t) * t * bend[0] + t * t * end[0]
+        y = (1 - t) ** 2 * start[1] + 2 * (1 - t) * t * bend[1] + t * t * end[1]
+        out.append(f'<circle cx="{f(x)}" cy="{f(y)}" r="{f(r)}" fill="{c(colour)}"/>')
+    return "".join(out)
+
+
 def burst(ctx, x, y, r, fill="sun"):
     """A soft comic bump star: something knocked into something."""
     pts = []
