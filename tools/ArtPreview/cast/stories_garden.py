@@ -1,6 +1,6 @@
 """Stories in the orchard and the back garden: the apple, the wish bone, the barbecue, the bicycle."""
 from svg_style import *
-from story_canvas import W, H
+from story_canvas import W
 from story_scenery import *
 from story_props import *
 from story_zibo import zibo, pose, to_scene, SCALE, GROUND

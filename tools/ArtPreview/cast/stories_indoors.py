@@ -1,11 +1,12 @@
 """Stories indoors: the living room, the gym, the writing desk, the bakery and the stage."""
 from svg_style import *
-from story_canvas import W, H
+from story_canvas import H
 from story_scenery import *
 from story_props import *
 from story_furniture import *
 from story_zibo import zibo, pose, to_scene, SCALE, GROUND
 from story_poses import *
+from ailment_drawings import butterfly
 
 FLOOR = 470         # where the back wall meets the floor
 

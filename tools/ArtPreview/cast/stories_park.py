@@ -1,9 +1,8 @@
 """Stories out in the park and the meadow: the toy horse, the raindrop, the red balloon."""
 from svg_style import *
-from story_canvas import W, H
 from story_scenery import *
 from story_props import *
-from story_zibo import zibo, pose, to_scene, SCALE, GROUND
+from story_zibo import zibo, pose, SCALE, GROUND
 from story_poses import *
 
 
@@ -61,7 +60,7 @@ def water_on_the_knee(ctx, frame):
     big_puddle = puddle(ctx, 470, 612, 190, 36)
     if frame == 1:
         return (scene + big_puddle + splash(ctx, 470, 600, 1.3) +
-                zibo(ctx, 470, 540, SCALE, JUMP, "laugh"))
+                zibo(ctx, 470, 540, SCALE, JUMP, "laugh", floor=GROUND))
     if frame == 2:
         return (scene + big_puddle + splash(ctx, 470, 610, 0.8) +
                 zibo(ctx, 470, GROUND, SCALE, SPLASHING, "laugh") +

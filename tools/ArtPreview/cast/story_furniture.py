@@ -1,6 +1,7 @@
 """Indoor things of the story pictures: furniture, the gym's weights, the bakery's bread, the stage."""
 from svg_style import *
 from story_canvas import W, H, rounded_rect_d
+from story_scenery import ground_shadow
 
 SHADE = ink_shade()
 
@@ -12,7 +13,8 @@ def box(ctx, x, y, w, h, colour, r=10, shade=True):
 def chair(ctx, x, floor_y):
     """A kitchen chair side on, its back on the right at x."""
     seat_y = floor_y - 150
-    out = [tube(ctx, [(x - 110, seat_y + 10), (x - 110, floor_y)], 16, c("woodDeep")),
+    out = [ground_shadow(ctx, x - 58, floor_y, 100),
+           tube(ctx, [(x - 110, seat_y + 10), (x - 110, floor_y)], 16, c("woodDeep")),
            tube(ctx, [(x - 6, seat_y + 10), (x - 6, floor_y)], 16, c("woodDeep")),
            box(ctx, x - 130, seat_y - 8, 150, 26, "coral", 8),
            tube(ctx, [(x - 6, seat_y), (x + 4, seat_y - 160)], 18, c("woodDeep")),
@@ -22,7 +24,7 @@ def chair(ctx, x, floor_y):
 
 def television(ctx, x, floor_y, frame):
     """A round-cornered television on a low cabinet, a laughing clown on its screen."""
-    out = [box(ctx, x - 120, floor_y - 110, 240, 110, "woodDeep", 10),
+    out = [ground_shadow(ctx, x, floor_y, 150), box(ctx, x - 120, floor_y - 110, 240, 110, "woodDeep", 10),
            solid(ctx, ellipse_d(x - 60, floor_y - 56, 12, 12), c("sun")),
            solid(ctx, ellipse_d(x + 60, floor_y - 56, 12, 12), c("sun")),
            stroke(ctx, f"M{f(x - 40)},{f(floor_y - 290)} l-40,-60 M{f(x + 40)},{f(floor_y - 290)} l40,-60", 6),
@@ -187,7 +189,8 @@ def stage(ctx, frame):
 
 
 def microphone(ctx, x, floor_y, top_y):
-    return (tube(ctx, [(x - 50, floor_y), (x, floor_y - 16), (x + 50, floor_y)], 10, c("steelDeep")) +
+    return (ground_shadow(ctx, x, floor_y, 70) +
+            tube(ctx, [(x - 50, floor_y), (x, floor_y - 16), (x + 50, floor_y)], 10, c("steelDeep")) +
             tube(ctx, [(x, floor_y - 14), (x, top_y + 30)], 12, c("steelDeep")) +
             solid(ctx, rounded_rect_d(x - 22, top_y - 30, 44, 64, 22), c("steel"), SHADE) +
             "".join(stroke(ctx, f"M{f(x - 16)},{f(top_y - 14 + i * 12)} H{f(x + 16)}", DETAIL, c("steelDeep")) for i in range(3)))

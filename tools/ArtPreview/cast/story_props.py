@@ -1,8 +1,8 @@
 """Things in the story pictures: the cast's ailment drawings placed in a scene, and the props around them."""
 import math, random
 from svg_style import *
-from ailment_drawings import AILMENTS, butterfly
-from story_canvas import rounded_rect_d
+from ailment_drawings import AILMENTS
+from story_scenery import ground_shadow
 
 SHADE = ink_shade()
 
@@ -137,7 +137,8 @@ def shooting_star(ctx, x, y, s=1.0):
 
 def grill(ctx, x, y, smoke_phase=0):
     """A round barbecue on three legs, its lid open, standing on (x, y)."""
-    out = [tube(ctx, [(x - 40, y - 110), (x - 64, y)], 12, c("steelDeep")),
+    out = [ground_shadow(ctx, x, y, 100),
+           tube(ctx, [(x - 40, y - 110), (x - 64, y)], 12, c("steelDeep")),
            tube(ctx, [(x + 40, y - 110), (x + 64, y)], 12, c("steelDeep")),
            tube(ctx, [(x, y - 100), (x, y - 6)], 12, c("steelDeep"))]
     bowl = f"M{f(x - 110)},{f(y - 170)} H{f(x + 110)} Q{f(x + 106)},{f(y - 90)} {f(x)},{f(y - 86)} Q{f(x - 106)},{f(y - 90)} {f(x - 110)},{f(y - 170)} Z"
@@ -158,7 +159,7 @@ def plate(ctx, x, y, rx=80):
 
 def table(ctx, x, y, w, h, top="coral", legs=True, cloth=None):
     """A table seen from the front: its top at y, legs down to y + h."""
-    out = []
+    out = [ground_shadow(ctx, x + w / 2, y + h, w * 0.6)]
     if legs:
         for lx in (x + 24, x + w - 24):
             out.append(tube(ctx, [(lx, y + 10), (lx, y + h)], 20, c("woodDeep")))
@@ -185,7 +186,7 @@ def bicycle(ctx, x, y, s=1.0, colour="simonTeal"):
     crank = (x - 10 * s, y - r)
     seat_top = (x - 50 * s, y - r - 130 * s)
     head = (x + 90 * s, y - r - 128 * s)
-    out = [wheel(ctx, *back, r), wheel(ctx, *front, r)]
+    out = [ground_shadow(ctx, x, y, 220 * s), wheel(ctx, *back, r), wheel(ctx, *front, r)]
     frame = [back, crank, (seat_top[0] + 8 * s, seat_top[1] + 20 * s), back]
     out.append(tube(ctx, frame, 14 * s, c(colour)))
     out.append(tube(ctx, [crank, (head[0] - 8 * s, head[1] + 30 * s)], 14 * s, c(colour)))
@@ -199,6 +200,6 @@ def bicycle(ctx, x, y, s=1.0, colour="simonTeal"):
 
 def toolbox(ctx, x, y):
     body = f"M{f(x - 70)},{f(y - 70)} H{f(x + 70)} V{f(y)} H{f(x - 70)} Z"
-    return (stroke(ctx, f"M{f(x - 30)},{f(y - 70)} v-22 h60 v22", 8) + stroke(ctx, f"M{f(x - 30)},{f(y - 70)} v-22 h60 v22", 3, c("steelDeep")) +
+    return (ground_shadow(ctx, x, y, 90) + stroke(ctx, f"M{f(x - 30)},{f(y - 70)} v-22 h60 v22", 8) + stroke(ctx, f"M{f(x - 30)},{f(y - 70)} v-22 h60 v22", 3, c("steelDeep")) +
             solid(ctx, body, c("noseRed"), SHADE) + stroke(ctx, f"M{f(x - 70)},{f(y - 44)} H{f(x + 70)}", DETAIL) +
             solid(ctx, f"M{f(x - 12)},{f(y - 52)} h24 v16 h-24 Z", c("sun")))

@@ -173,6 +173,12 @@ def burst(ctx, x, y, r, fill="sun"):
     return solid(ctx, d, c(fill))
 
 
+def ground_shadow(ctx, x, y, rx, ry=None):
+    """The soft shadow that keeps someone or something standing on the ground."""
+    return (f'<ellipse cx="{f(x)}" cy="{f(y)}" rx="{f(rx)}" ry="{f(ry or rx * 0.16)}" fill="{c("shade")}" '
+            f'fill-opacity="{PALETTE["shadeOpacity"]}"/>')
+
+
 def blob(ctx, circles, fill, shade=None):
     """Overlapping circles read as one soft shape: all their outlines first, then all their fills."""
     ds = [ellipse_d(x, y, r, r) for x, y, r in circles]

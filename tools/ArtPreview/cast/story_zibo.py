@@ -5,6 +5,7 @@ from svg_style import *
 from zibo_figure import (STAND, EYES, EYE_DX, NOSE, ARM_W, LEG_W, SKIN, SKIN_SHADE, figure, hand, wristband,
                          brows, eyes_open, eyes_closed, eyes_happy, nose, sweat_drop)
 from ailment_drawings import AILMENTS
+from story_scenery import ground_shadow
 
 _ANCHORS = json.load(open(f"{ART}/zibo/anchors.json"))
 FOOT_LINE = 812         # body units: where the soles of the standing figure touch the ground
@@ -175,9 +176,10 @@ def _arms_in_front(ctx, p):
 
 
 def zibo(ctx, x, ground, scale, p, mood="smile", look=(0, 0), ailment=None, grow=1.4, wiggle=False,
-         under=None, over=None):
+         under=None, over=None, floor=None):
     """Zibo standing on the point (x, ground) of the picture, drawn at scale. under and over draw what he
-    holds or touches, in his own body units, under and over him."""
+    holds or touches, in his own body units, under and over him. His shadow lies on floor (his ground unless
+    he jumps)."""
     saved = ctx.k
     ctx.k = scale
     mouth_kind, overlay = face(ctx, mood, look)
@@ -188,5 +190,6 @@ def zibo(ctx, x, ground, scale, p, mood="smile", look=(0, 0), ailment=None, grow
     if over:
         art += over(ctx)
     ctx.k = saved
-    return (f'<g transform="translate({f(x)},{f(ground)}) scale({f(scale)}) '
+    shadow = ground_shadow(ctx, x, (floor or ground) - 6, 190 * scale)
+    return (shadow + f'<g transform="translate({f(x)},{f(ground)}) scale({f(scale)}) '
             f'translate(-320,{-FOOT_LINE})">{art}</g>')
