@@ -128,7 +128,10 @@ def bread_basket(ctx, frame):
     shop = counter(ctx, 20, 440, 260, 650)
     basket = ailment(ctx, "BREAD_BASKET", 150, 380, 0.9)
     if frame == 1:
-        return (scene + shop + basket + steam(ctx, 120, 300) + steam(ctx, 190, 290, 0.8) +
+        nx, ny = to_scene(x, GROUND, 300, 200)
+        smell = stroke(ctx, f"M200,330 C260,250 300,330 {f(nx - 120)},{f(ny + 40)} S{f(nx - 60)},{f(ny)} {f(nx - 40)},{f(ny)}",
+                       10, c("honey"), 'stroke-opacity="0.8"')
+        return (scene + shop + basket + steam(ctx, 120, 300, colour="honey") + steam(ctx, 190, 290, 0.8, "honey") + smell +
                 zibo(ctx, x, GROUND, SCALE, SNIFF, "laugh"))
     if frame == 2:
         mx, my = to_scene(x, GROUND, 320, 290)

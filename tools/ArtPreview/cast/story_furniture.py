@@ -157,9 +157,9 @@ def counter(ctx, x, y, w, floor_y):
             box(ctx, x - 14, y, w + 28, 30, "paper", 10))
 
 
-def steam(ctx, x, y, s=1.0):
-    return stroke(ctx, f"M{f(x)},{f(y)} q{f(-18 * s)},{f(-24 * s)} 0,{f(-48 * s)} t0,{f(-48 * s)}", 10, c("highlight"),
-                  'stroke-opacity="0.9"')
+def steam(ctx, x, y, s=1.0, colour="highlight"):
+    return stroke(ctx, f"M{f(x)},{f(y)} q{f(-18 * s)},{f(-24 * s)} 0,{f(-48 * s)} t0,{f(-48 * s)}", 10, c(colour),
+                  'stroke-opacity="0.8"')
 
 
 # ---- stage ----
