@@ -62,7 +62,7 @@ def pulled_muscle(ctx, frame):
         return (scene + zibo(ctx, x, GROUND, SCALE, LIFT, "strain") + barbell(ctx, bx, by, 230, 86, 0) +
                 _arms_over_bar(ctx, x))
     return (scene + barbell(ctx, 740, 596, 150, 54) +
-            zibo(ctx, x, GROUND, SCALE, ARM_LOOK, "surprised", look=(16, 10), ailment="PULLED_MUSCLE", grow=1.8))
+            zibo(ctx, x, GROUND, SCALE, ARM_LOOK, "surprised", look=(16, 10), ailment="PULLED_MUSCLE", grow=2.1))
 
 
 def _arms_over_bar(ctx, x):
