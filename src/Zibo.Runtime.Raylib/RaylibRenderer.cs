@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Zibo.Runtime.Rendering;
 using RColor = Raylib_cs.Color;
@@ -16,17 +15,16 @@ internal sealed class RaylibRenderer : IRenderBackend
 
     public Viewport viewport;
 
-    public ITexture CreateTexture(int width, int height, byte[] rgba)
+    public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba)
     {
-        var handle = GCHandle.Alloc(rgba, GCHandleType.Pinned);
-        try
+        Texture2D texture;
+        unsafe
         {
-            Texture2D texture;
-            unsafe
+            fixed (byte* pixels = rgba)
             {
                 var image = new Image
                 {
-                    Data = (void*)handle.AddrOfPinnedObject(),
+                    Data = pixels,
                     Width = width,
                     Height = height,
                     Mipmaps = 1,
@@ -34,14 +32,10 @@ internal sealed class RaylibRenderer : IRenderBackend
                 };
                 texture = RL.LoadTextureFromImage(image);
             }
-            RL.SetTextureFilter(texture, TextureFilter.Bilinear);
-            RL.SetTextureWrap(texture, TextureWrap.Clamp);
-            return new RaylibTexture(texture);
         }
-        finally
-        {
-            handle.Free();
-        }
+        RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+        RL.SetTextureWrap(texture, TextureWrap.Clamp);
+        return new RaylibTexture(texture);
     }
 
     public void RequestScreenshot(string file) => pendingScreenshot = file;

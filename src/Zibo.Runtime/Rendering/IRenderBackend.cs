@@ -16,7 +16,7 @@ public readonly record struct SpriteQuad(Vector2 centre, Vector2 size, float rot
 public interface IRenderBackend
 {
     /// <summary>Makes a texture from premultiplied-alpha RGBA8 pixels, row by row from the top.</summary>
-    ITexture CreateTexture(int width, int height, byte[] rgba);
+    ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba);
     void BeginFrame(Color clear);
     void DrawSprite(ITexture texture, in SpriteQuad quad);
     void DrawPolyline(ReadOnlySpan<Vector2> points, float width, Color color);

@@ -19,7 +19,7 @@ public sealed class Sprite
     public readonly Vector2 pivot;
     internal readonly string fullPath;
     readonly bool vector;
-    SKPicture? picture;
+    SKSvg? document;
     byte[]? contentHash;
 
     Sprite(string path, string fullPath, Vector2 pixelSize, bool vector, Vector2 pivot)
@@ -34,6 +34,8 @@ public sealed class Sprite
     public Vector2 worldSize => pixelSize / pixelsPerUnit;
 
     public bool isVector => vector;
+
+    const float keptDrawingArea = 512 * 512;
 
     /// <summary>Reads only the picture's size; the drawing is parsed when first rasterised.</summary>
     internal static Sprite Load(string path, string fullPath)
@@ -56,9 +58,16 @@ public sealed class Sprite
         canvas.Clear(SKColors.Transparent);
         if (vector)
         {
-            picture ??= SKSvg.CreateFromFile(fullPath).Picture ?? throw new InvalidDataException($"Picture {path} could not be read.");
+            document ??= SKSvg.CreateFromFile(fullPath);
+            var drawing = document.Picture ?? throw new InvalidDataException($"Picture {path} could not be read.");
             canvas.Scale(width / pixelSize.X, height / pixelSize.Y);
-            canvas.DrawPicture(picture);
+            canvas.DrawPicture(drawing);
+            // Big drawings are rarely drawn at a second size; keeping them would cost megabytes each.
+            if (pixelSize.X * pixelSize.Y > keptDrawingArea)
+            {
+                document.Dispose();
+                document = null;
+            }
         }
         else
         {

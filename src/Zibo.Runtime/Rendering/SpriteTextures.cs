@@ -12,6 +12,8 @@ internal static class SpriteTextures
     const int smallest = 8;
     const int largest = 4096;
     const int keepUnusedFrames = 600;
+    /// <summary>Above this width the ladder's steps would waste megabytes; big pictures go by 32 px instead.</summary>
+    const int fineSteps = 512;
 
     sealed class Entry
     {
@@ -33,6 +35,7 @@ internal static class SpriteTextures
     public static int Step(float wantedWidth)
     {
         var w = Math.Clamp(wantedWidth, smallest, largest);
+        if (w > fineSteps) return Math.Min(largest, (int)MathF.Ceiling(w / 32f) * 32);
         var k = MathF.Ceiling(4f * MathF.Log2(w / smallest) - 1e-4f);
         return Math.Min(largest, (int)MathF.Round(smallest * MathF.Pow(2f, k / 4f)));
     }
@@ -66,7 +69,7 @@ internal static class SpriteTextures
     static ITexture Create(IRenderBackend backend, Sprite sprite, int width)
     {
         using var bitmap = Bitmap(sprite, width);
-        return backend.CreateTexture(bitmap.Width, bitmap.Height, bitmap.Bytes);
+        return backend.CreateTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
     }
 
     /// <summary>The picture drawn at a width (premultiplied RGBA), from the disk cache when it is there.</summary>
@@ -104,8 +107,8 @@ internal static class SpriteTextures
         var bitmap = sprite.Rasterize(width, height);
         if (file != null)
         {
-            var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
-            DiskCache.WriteInBackground(file, png);
+            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            DiskCache.WriteInBackground(file, png.ToArray());
         }
         return bitmap;
     }

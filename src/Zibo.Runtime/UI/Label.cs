@@ -46,20 +46,45 @@ public sealed class Label : Graphic
         if (key != textureKey || texture == null)
         {
             texture?.Dispose();
-            texture = backend.CreateTexture(width, height, Rasterize(width, height, scale));
+            texture = null;
             textureKey = key;
+            using var drawn = Rasterize(width, height, scale);
+            if (drawn.bitmap != null)
+            {
+                texture = backend.CreateTexture(drawn.bitmap.Width, drawn.bitmap.Height, drawn.bitmap.GetPixelSpan());
+                inkOffset = drawn.offset;
+            }
         }
-        backend.DrawSprite(texture, new SpriteQuad(topLeft + new Vector2(width, height) / 2f, new Vector2(width, height), 0, false, false, Color.white.WithAlpha(alpha)));
+        if (texture == null) return;
+        var inkSize = new Vector2(texture.width, texture.height);
+        backend.DrawSprite(texture, new SpriteQuad(topLeft + inkOffset + inkSize / 2f, inkSize, 0, false, false, Color.white.WithAlpha(alpha)));
     }
 
-    byte[] Rasterize(int width, int height, float scale)
+    Vector2 inkOffset;
+
+    /// <summary>The text drawn into a bitmap that covers only its ink (within the rectangle), and where that sits.</summary>
+    Drawn Rasterize(int width, int height, float scale)
     {
         using var font = Fonts.Font(weight, fontSize * scale);
         var layout = TextLayout.Build(text, richText, font, width, height, alignment, color, wrap, lineSpacing);
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var metrics = font.Metrics;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var piece in layout.pieces)
+        {
+            min = Vector2.Min(min, new Vector2(piece.position.X, piece.position.Y + metrics.Ascent));
+            max = Vector2.Max(max, new Vector2(piece.position.X + font.MeasureText(piece.text), piece.position.Y + metrics.Descent));
+        }
+        var left = (int)MathF.Max(0, MathF.Floor(min.X) - 2);
+        var top = (int)MathF.Max(0, MathF.Floor(min.Y) - 2);
+        var right = (int)MathF.Min(width, MathF.Ceiling(max.X) + 2);
+        var bottom = (int)MathF.Min(height, MathF.Ceiling(max.Y) + 2);
+        if (right <= left || bottom <= top) return default;
+        var bitmap = new SKBitmap(new SKImageInfo(right - left, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
+            canvas.Translate(-left, -top);
             using var paint = new SKPaint { IsAntialias = true };
             foreach (var piece in layout.pieces)
             {
@@ -67,7 +92,12 @@ public sealed class Label : Graphic
                 canvas.DrawText(piece.text, piece.position.X, piece.position.Y, SKTextAlign.Left, font, paint);
             }
         }
-        return bitmap.Bytes;
+        return new Drawn(bitmap, new Vector2(left, top));
+    }
+
+    readonly record struct Drawn(SKBitmap? bitmap, Vector2 offset) : IDisposable
+    {
+        public void Dispose() => bitmap?.Dispose();
     }
 
     static byte To8(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255), 0, 255);

@@ -10,7 +10,7 @@ public class SolidFillTests
     sealed class RectangleRecorder : IRenderBackend
     {
         public readonly List<(Vector2 topLeft, Vector2 size, Color color)> rectangles = new();
-        public ITexture CreateTexture(int width, int height, byte[] rgba) => throw new NotSupportedException();
+        public ITexture CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) => throw new NotSupportedException();
         public void BeginFrame(Color clear) => rectangles.Clear();
         public void DrawSprite(ITexture texture, in SpriteQuad quad) { }
         public void DrawPolyline(ReadOnlySpan<Vector2> points, float width, Color color) { }
