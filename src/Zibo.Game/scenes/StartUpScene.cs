@@ -16,6 +16,8 @@ public static class StartUpScene
     public static void Build(Scene scene)
     {
         SceneKit.MainCamera(Palette.Get("paper"));
+        // The sound switch holds from the first screen on: a parent who turned sound off hears no chime.
+        ControllersKit.Add(musicClip: null, musicVolume: 0f);
         var canvas = SceneKit.Canvas("Canvas");
         var film = new SceneObject("LogoVideo", canvas.transform);
         film.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1920, 1080));

@@ -76,6 +76,8 @@ public class ContentTests
             var data = AilmentData.Load(AilmentData.ResourcePath(ailment))!;
             Assert.True(AssetLibrary.Exists(data.asset.ailmentSprite), data.asset.ailmentSprite);
             Assert.Equal(data.asset.ailmentSprite, data.ailmentSprite.path);
+            Assert.NotEmpty(data.asset.ailmentHowDidItHappenSprites);
+            Assert.All(data.asset.ailmentHowDidItHappenSprites, p => Assert.True(AssetLibrary.Exists(p), p));
             foreach (var narration in new[] { data.ailmentSelectionNarration, data.ailmentWhatNarration, data.ailmentHowNarration,
                          data.ailmentActivityNarration, data.ailmentTweezerActivityNarration, data.ailmentLessonLearnedNarration })
                 Assert.NotNull(narration.jsonFile);

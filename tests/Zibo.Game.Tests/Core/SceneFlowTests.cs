@@ -68,6 +68,19 @@ public class SceneFlowTests
     }
 
     [Fact]
+    public void With_sound_switched_off_the_start_up_screen_is_silent()
+    {
+        using var game = new HeadlessGame();
+        Zibo.Runtime.Storage.Preferences.SetInt(Zibo.Game.Sound.SoundController.SOUND_AVAILABILITY, 0);
+        ZiboGame.RegisterScenes();
+        game.Load(StartUpScene.name);
+        game.Seconds(3f);
+        Assert.True(Zibo.Runtime.Audio.AudioMixer.globalPause);
+        Assert.Contains(game.Events("video"), e => e.Text("action") == "play");
+        Assert.Equal(0, Zibo.Runtime.Storage.Preferences.GetInt(Zibo.Game.Sound.SoundController.SOUND_AVAILABILITY, 1));
+    }
+
+    [Fact]
     public void Home_is_loaded_at_eight_seconds_even_when_the_logo_cannot_play()
     {
         using var game = new HeadlessGame();
