@@ -15,6 +15,7 @@ public static class ZiboGame
         SceneManager.Register(SoundTestScene.name, SoundTestScene.Build);
         SceneManager.Register(ContactSheetScene.castName, ContactSheetScene.BuildCast);
         SceneManager.Register(ContactSheetScene.sceneryName, ContactSheetScene.BuildScenery);
+        SceneManager.Register(ContactSheetScene.storiesName, ContactSheetScene.BuildStories);
         SceneManager.Register(HomeScreenScene.name, HomeScreenScene.Build);
     }
 }

@@ -14,15 +14,22 @@ public static class ContactSheetScene
 {
     public const string castName = "ContactSheet";
     public const string sceneryName = "ContactSheetScenery";
+    public const string storiesName = "ContactSheetStories";
 
     static readonly string[] castFolders = { "art/zibo", "art/ailments" };
     static readonly string[] sceneryFolders = { "art/props", "art/frames", "art/mazes", "art/backgrounds", "art/ui", "art/logo" };
 
-    public static void BuildCast(Scene scene) => Build(castFolders, columns: 14, cell: 124);
+    public static void BuildCast(Scene scene) => Build(Pictures(castFolders).Where(p => !IsStory(p)), columns: 14, cell: 124);
 
-    public static void BuildScenery(Scene scene) => Build(sceneryFolders, columns: 16, cell: 106);
+    public static void BuildScenery(Scene scene) => Build(Pictures(sceneryFolders), columns: 16, cell: 106);
 
-    static void Build(string[] folders, int columns, float cell)
+    public static void BuildStories(Scene scene) => Build(Pictures(castFolders).Where(IsStory), columns: 9, cell: 200);
+
+    static IEnumerable<string> Pictures(string[] folders) => folders.SelectMany(f => AssetLibrary.List(f, "*.svg"));
+
+    static bool IsStory(string path) => Path.GetFileName(path).StartsWith("story_", StringComparison.Ordinal);
+
+    static void Build(IEnumerable<string> pictures, int columns, float cell)
     {
         SceneKit.MainCamera(Palette.Get("cream"));
         var canvas = SceneKit.Canvas("Canvas");
@@ -32,7 +39,7 @@ public static class ContactSheetScene
         grid.columns = columns;
         grid.cellSize = new Vector2(cell, cell + 26);
         grid.spacing = new Vector2(8, 6);
-        foreach (var path in folders.SelectMany(f => AssetLibrary.List(f, "*.svg")))
+        foreach (var path in pictures)
             AddCell(sheet.transform, path, cell);
     }
 
