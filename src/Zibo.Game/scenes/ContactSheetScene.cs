@@ -19,7 +19,7 @@ public static class ContactSheetScene
     static readonly string[] castFolders = { "art/zibo", "art/ailments" };
     static readonly string[] sceneryFolders = { "art/props", "art/frames", "art/mazes", "art/backgrounds", "art/ui", "art/logo" };
 
-    public static void BuildCast(Scene scene) => Build(Pictures(castFolders).Where(p => !IsStory(p)), columns: 14, cell: 124);
+    public static void BuildCast(Scene scene) => Build(Pictures(castFolders).Where(p => !IsStory(p)), columns: 14, cell: 118);
 
     public static void BuildScenery(Scene scene) => Build(Pictures(sceneryFolders), columns: 16, cell: 106);
 

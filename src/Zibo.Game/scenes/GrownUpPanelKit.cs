@@ -19,7 +19,7 @@ public static class GrownUpPanelKit
     // The frame picture scaled to fit a 4:3 screen with a margin; its header is 150 of its 900 px.
     public static readonly Vector2 frameSize = new(1400, 840);
     public const float headerHeight = 140f;
-    static readonly Vector2 closeSize = new(160, 160);
+    static readonly Vector2 closeSize = new(164, 164);
     static readonly Vector2 closeOffset = new(-70, -70);
     const float titleFontSize = 64f;
     const float titleMargin = 200f;
