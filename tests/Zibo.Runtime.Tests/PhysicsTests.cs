@@ -43,6 +43,17 @@ public class PhysicsTests
         return new Moving(obj, body, obj.AddComponent<Contacts>());
     }
 
+    /// <summary>Sets the body's velocity every frame for two seconds, as the games do.</summary>
+    static void DriveRight(HeadlessGame game, Moving mover)
+    {
+        game.Frame();
+        for (var i = 0; i < 120; i++)
+        {
+            mover.body.velocity = new Vector2(4, 0);
+            game.Frame();
+        }
+    }
+
     [Fact]
     public void A_body_driven_by_velocity_is_stopped_by_a_static_wall_and_reports_every_step_of_the_contact()
     {
@@ -53,12 +64,7 @@ public class PhysicsTests
             Wall("Wall", new Vector2(3, 0), new Vector2(1, 4));
             mover = Mover(Vector2.Zero);
         });
-        game.Frame();
-        for (var i = 0; i < 120; i++)
-        {
-            mover.body.velocity = new Vector2(4, 0);
-            game.Frame();
-        }
+        DriveRight(game, mover);
         var x = mover.obj.transform.position.X;
         Assert.InRange(x, 1.9f, 2.05f);
 
@@ -82,12 +88,7 @@ public class PhysicsTests
             Wall("Gate", new Vector2(3, 0), new Vector2(1, 4), trigger: true, tag: "pass_collider");
             mover = Mover(Vector2.Zero);
         });
-        game.Frame();
-        for (var i = 0; i < 120; i++)
-        {
-            mover.body.velocity = new Vector2(4, 0);
-            game.Frame();
-        }
+        DriveRight(game, mover);
         Assert.True(mover.obj.transform.position.X > 5);
         var log = mover.contacts.log;
         Assert.Equal(1, log.Count(e => e == "trigger-enter:pass_collider"));
@@ -126,12 +127,7 @@ public class PhysicsTests
             Wall("Gate", new Vector2(3, 0), new Vector2(1, 4), trigger: true).GetComponent<BoxCollider>()!.enabled = false;
             mover = Mover(Vector2.Zero);
         });
-        game.Frame();
-        for (var i = 0; i < 120; i++)
-        {
-            mover.body.velocity = new Vector2(4, 0);
-            game.Frame();
-        }
+        DriveRight(game, mover);
         Assert.True(mover.obj.transform.position.X > 5);
         Assert.Empty(mover.contacts.log);
         Assert.Null(Physics.Physics.OverlapPoint(new Vector2(1, 0)));
