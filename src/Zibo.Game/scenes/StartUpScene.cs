@@ -12,6 +12,7 @@ public static class StartUpScene
 {
     public const string name = "StartUp";
     public const string logoFilm = "video/studio_logo.json";
+    const float homeScreenPrewarmDelay = 0.5f;
 
     public static void Build(Scene scene)
     {
@@ -24,5 +25,9 @@ public static class StartUpScene
         var player = film.AddComponent<VideoPlayer>();
         player.url = logoFilm;
         new SceneObject("SplashScreen").AddComponent<SplashScreen>().logoVideo = player;
+        // Before the logo starts, the home screen is built once in rehearsal so that changing to it is quick.
+        var prewarm = new SceneObject("HomeScreenPrewarm").AddComponent<NextScenePrewarm>();
+        prewarm.sceneName = GlobalData.HOME_SCREEN;
+        prewarm.delay = homeScreenPrewarmDelay;
     }
 }

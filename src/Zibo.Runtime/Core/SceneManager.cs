@@ -45,6 +45,8 @@ public static class SceneManager
         LoadNow(name);
     }
 
+    internal static void Build(string name, Scene scene) => builders[name](scene);
+
     /// <summary>Builds the named scene at once, replacing the current one.</summary>
     internal static Scene LoadNow(string name)
     {

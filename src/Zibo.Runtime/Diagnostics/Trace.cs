@@ -17,7 +17,28 @@ public static class Trace
     /// <summary>Raised for every event, after it is written; the scenario runner waits on it.</summary>
     public static event Action<TraceEvent>? emitted;
 
-    public static bool isEnabled => sink != null || recording || emitted != null;
+    static int muted;
+
+    public static bool isEnabled => muted == 0 && (sink != null || recording || emitted != null);
+
+    /// <summary>Silences the trace while work is done that no player sees (a scene built ahead of time).</summary>
+    public static IDisposable Mute()
+    {
+        muted++;
+        return new Unmute();
+    }
+
+    sealed class Unmute : IDisposable
+    {
+        bool done;
+
+        public void Dispose()
+        {
+            if (done) return;
+            done = true;
+            muted--;
+        }
+    }
 
     public static IReadOnlyList<TraceEvent> events => recorded;
 
