@@ -91,10 +91,11 @@ internal static class SpriteTextures
         if (file == null || !File.Exists(file)) return null;
         try
         {
-            using var decoded = SKBitmap.Decode(file);
-            if (decoded == null || decoded.Width != width || decoded.Height != height) return null;
-            var premul = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            return decoded.CopyTo(premul, SKColorType.Rgba8888) ? premul : null;
+            // Decoded straight into the texture's layout: one buffer, no copy.
+            var decoded = SKBitmap.Decode(file, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            if (decoded != null && decoded.Width == width && decoded.Height == height) return decoded;
+            decoded?.Dispose();
+            return null;
         }
         catch (Exception)
         {
