@@ -41,16 +41,10 @@ public static class ScenePrewarm
         foreach (var obj in rehearsal.allObjects)
         {
             if (!obj.activeInHierarchy || UIGroup.EffectiveAlpha(obj) <= 0) continue;
-            if (obj.GetComponent<Image>() is { sprite: { } picture } image)
-            {
-                var width = image.rectTransform.screenRect.size.X;
-                if (width >= 1) SpriteTextures.Get(backend, picture, width);
-            }
-            else if (obj.GetComponent<SpriteRenderer>() is { sprite: { } sprite } renderer && camera != null)
-            {
-                var width = renderer.worldSize.X * camera.pixelsPerUnit;
-                if (width >= 1) SpriteTextures.Get(backend, sprite, width);
-            }
+            var (picture, width) = obj.GetComponent<Image>() is { sprite: { } p } image ? (p, image.DrawnQuad().size.X)
+                : obj.GetComponent<SpriteRenderer>() is { sprite: { } s } renderer && camera != null ? (s, renderer.DrawnQuad(camera).size.X)
+                : (null, 0f);
+            if (picture != null && width >= 0.5f) SpriteTextures.Get(backend, picture, width);
         }
     }
 }

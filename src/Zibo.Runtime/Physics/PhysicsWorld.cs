@@ -250,9 +250,11 @@ public sealed class PhysicsWorld : IDisposable
 
     /// <summary>Enabled colliders containing the point, nearest the camera (lowest depth) first, then the newest.</summary>
     public IEnumerable<Collider> CollidersAt(Vector2 point)
-        => colliders.Where(c => c.OverlapPoint(point))
-            .OrderBy(c => c.transform.position.Z)
-            .ThenByDescending(c => colliders.IndexOf(c))
+        => colliders.Select((c, order) => (c, order))
+            .Where(x => x.c.OverlapPoint(point))
+            .OrderBy(x => x.c.transform.position.Z)
+            .ThenByDescending(x => x.order)
+            .Select(x => x.c)
             .ToArray();
 
     public RaycastHit? Raycast(Vector2 origin, Vector2 direction, float distance)

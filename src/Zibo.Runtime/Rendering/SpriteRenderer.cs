@@ -38,19 +38,17 @@ public sealed class SpriteRenderer : WorldRenderer
         };
     }
 
+    /// <summary>Where the picture lands on screen through the camera.</summary>
+    internal ScreenQuad DrawnQuad(Camera camera) => ScreenQuad.From(WorldCorners().Select(camera.WorldToScreen).ToArray());
+
     internal override void Draw(IRenderBackend backend, Camera camera)
     {
         if (sprite == null || color.a <= 0) return;
-        var corners = WorldCorners().Select(camera.WorldToScreen).ToArray();
-        var width = Vector2.Distance(corners[0], corners[1]);
-        var height = Vector2.Distance(corners[0], corners[3]);
-        if (width < 0.5f || height < 0.5f) return;
-        var centre = (corners[0] + corners[2]) / 2f;
-        var edge = corners[1] - corners[0];
-        var rotation = MathF.Atan2(edge.Y, edge.X) * 180f / MathF.PI;
+        var quad = DrawnQuad(camera);
+        if (quad.size.X < 0.5f || quad.size.Y < 0.5f) return;
         var s = transform.lossyScale;
-        var texture = SpriteTextures.Get(backend, sprite, width);
-        backend.DrawSprite(texture, new SpriteQuad(centre, new Vector2(width, height), rotation, flipX ^ (s.X < 0), flipY ^ (s.Y < 0), color));
+        var texture = SpriteTextures.Get(backend, sprite, quad.size.X);
+        backend.DrawSprite(texture, new SpriteQuad(quad.centre, quad.size, quad.rotation, flipX ^ (s.X < 0), flipY ^ (s.Y < 0), color));
     }
 
     public override (Vector2 min, Vector2 max)? ScreenBounds(Camera camera)
